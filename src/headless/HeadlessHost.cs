@@ -1,0 +1,2 @@
+namespace Tumblewick.Headless;
+public sealed class HeadlessHost;
