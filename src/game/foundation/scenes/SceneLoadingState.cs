@@ -1,0 +1,11 @@
+namespace Quarnell.Blocks.SceneLoading;
+
+public enum SceneLoadingState
+{
+    None,
+    TransitioningIn,
+    LoadingAsync,
+    UnloadingOld,
+    TransitioningOut,
+    Done,
+}

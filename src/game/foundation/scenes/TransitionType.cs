@@ -1,0 +1,7 @@
+namespace Quarnell.Blocks.SceneLoading;
+
+public enum TransitionType
+{
+    None,
+    Crossfade,
+}
