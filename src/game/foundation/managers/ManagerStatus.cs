@@ -1,0 +1,8 @@
+namespace Quarnell.Blocks.Bootstrap;
+
+public enum ManagerStatus
+{
+    None,
+    WaitForMe,
+    Done,
+}
