@@ -1,0 +1,8 @@
+namespace Quarnell.Engine;
+
+public enum VideoAdResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

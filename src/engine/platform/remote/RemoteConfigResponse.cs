@@ -1,0 +1,3 @@
+namespace Quarnell.Engine;
+
+public readonly record struct RemoteConfigResponse(bool Succeeded, RemoteConfigOrigin Origin);

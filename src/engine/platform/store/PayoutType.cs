@@ -1,0 +1,9 @@
+namespace Quarnell.Engine;
+
+public enum PayoutType
+{
+    Other,
+    Currency,
+    Item,
+    Resource,
+}

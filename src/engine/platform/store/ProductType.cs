@@ -1,0 +1,8 @@
+namespace Quarnell.Engine;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,6 @@
+namespace Quarnell.Engine;
+
+public enum StoreFailure
+{
+    Unreachable,
+}
