@@ -1,0 +1,11 @@
+namespace Quarnell.Engine.Graphics;
+
+/// <summary>What turns recipes into textures. A host without a screen has none.</summary>
+public interface IPictureBaker
+{
+    static IPictureBaker? Current { get; set; }
+
+    void Prepare(Sprite sprite);
+
+    void Release(Sprite sprite);
+}

@@ -1,0 +1,3 @@
+namespace Quarnell.Engine.Graphics;
+
+public enum TextAlign { Left, Centre, Right }
