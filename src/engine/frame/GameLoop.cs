@@ -52,6 +52,7 @@ public static class GameLoop
             Hooks.CallAll(Hook.EachPhysicsStep);
             Run(FrameStage.Solve);
             Routines.Resume(RoutineMoment.PhysicsStep);
+            Keyboard.EndStep();
         }
 
         Run(FrameStage.AfterPhysics);

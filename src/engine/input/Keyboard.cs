@@ -5,6 +5,7 @@ public static class Keyboard
 {
     private static readonly ButtonState[] Keys = new ButtonState[Enum.GetValues<Key>().Length];
     private static readonly List<Key> Struck = [];
+    private static readonly bool[] PressedSinceStep = new bool[Keys.Length];
 
     /// <summary>The text typed since the last frame.</summary>
     public static string Typed { get; private set; } = "";
@@ -17,6 +18,12 @@ public static class Keyboard
 
     public static bool WentUp(Key key) => Keys[(int)key].WentUp;
 
+    /// <summary>For physics steps. Some frames have no step, so a press waits for the next one, and only that one sees it.</summary>
+    public static bool WentDownInStep(Key key) => PressedSinceStep[(int)key];
+
+    /// <summary>For physics steps: held, or tapped since the last step.</summary>
+    public static bool IsHeldInStep(Key key) => IsHeld(key) || WentDownInStep(key);
+
     /// <summary>Went down or repeated in this frame, as editing text wants it.</summary>
     public static bool WasStruck(Key key) => Struck.Contains(key);
 
@@ -24,12 +31,17 @@ public static class Keyboard
     {
         Typed = "";
         Struck.Clear();
+        if (Time.Scale == 0) EndStep();
     }
+
+    internal static void EndStep() => Array.Clear(PressedSinceStep);
 
     internal static bool TrySet(Key key, bool held)
     {
         if (key == Key.None) return true;
+        var wasHeld = IsHeld(key);
         if (!Keys[(int)key].TrySet(held)) return false;
+        if (held && !wasHeld) PressedSinceStep[(int)key] = true;
         if (held) Struck.Add(key);
         return true;
     }

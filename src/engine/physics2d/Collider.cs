@@ -1,7 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Quarnell.Engine.Physics2D;
 
@@ -44,7 +44,7 @@ public abstract class Collider : Component
     public void Ignore(Collider other)
     {
         (ignored ??= []).Add(other);
-        fixture?.Refilter();
+        Refilter();
     }
 
     protected override void WhenEnabled()
@@ -74,7 +74,7 @@ public abstract class Collider : Component
 
         if (filteredLayer == Object.Layer) return;
         filteredLayer = Object.Layer;
-        fixture?.Refilter();
+        Refilter();
     }
 
     internal void Release()
@@ -114,6 +114,9 @@ public abstract class Collider : Component
         holder.Add(fixture);
         (builtScale, filteredLayer) = (scale, Object.Layer);
     }
+
+    /// <summary>The solver asks again who may touch only when a category changes. We use none, so we flip a spare one.</summary>
+    private void Refilter() => fixture?.CollisionCategories ^= Category.Cat2;
 
     private void FollowTransform(Body holder)
     {
