@@ -1,0 +1,40 @@
+using Newtonsoft.Json;
+
+namespace Tumblewick.Content;
+
+/// <summary>The configuration assets. Each is the JSON file under config/ that is named after its type.</summary>
+public sealed class ConfigFiles : Asset, IAssetSource
+{
+    private static readonly Dictionary<string, string> PathsByName = Paths.ToDictionary(path => Path.GetFileNameWithoutExtension(path));
+
+    public static IEnumerable<string> Paths => ContentFiles.Under("config");
+
+    /// <summary>A new copy of an asset.</summary>
+    public static T Load<T>() where T : class => Load<T>(typeof(T).Name);
+
+    /// <summary>New copies of the assets in a file that holds an array of them.</summary>
+    public static T[] LoadAll<T>() where T : class => Load<T[]>(typeof(T).Name);
+
+    /// <summary>Reads a file strictly. Whatever is wrong in it is reported with its name.</summary>
+    internal static object Read(string path, string json, Type type)
+    {
+        try
+        {
+            return ConfigFormat.Read(json, type);
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException($"{path}: {fault.Message}", fault);
+        }
+    }
+
+    T IAssetSource.Copy<T>() => Load<T>();
+
+    T[] IAssetSource.CopyAll<T>() => LoadAll<T>();
+
+    private static T Load<T>(string name)
+    {
+        var path = PathsByName.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no {name}.json under config/.");
+        return (T)Read(path, ContentFiles.ReadText(path), typeof(T));
+    }
+}

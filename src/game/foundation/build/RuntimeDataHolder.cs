@@ -1,0 +1,6 @@
+namespace Quarnell.Blocks.RuntimeData;
+
+public sealed class RuntimeDataHolder : GenericSingleton<RuntimeDataHolder>
+{
+    public RuntimeScriptable RuntimeData { get; internal set; } = new();
+}

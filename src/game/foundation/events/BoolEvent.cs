@@ -1,0 +1,3 @@
+namespace Quarnell.Blocks.CommonUtils;
+
+public sealed class BoolEvent : Signal<bool>;

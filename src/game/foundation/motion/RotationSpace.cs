@@ -1,0 +1,7 @@
+namespace Quarnell.Blocks.CommonUtils;
+
+public enum RotationSpace
+{
+    Self,
+    World,
+}
