@@ -32,6 +32,13 @@ public sealed class ConfigFiles : Asset, IAssetSource
 
     T[] IAssetSource.CopyAll<T>() => LoadAll<T>();
 
+    Asset? IAssetSource.Load(AssetReference reference)
+    {
+        var sprite = SpriteLibrary.Find(reference.Key!);
+        sprite?.Prepare();
+        return sprite;
+    }
+
     private static T Load<T>(string name)
     {
         var path = PathsByName.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no {name}.json under config/.");

@@ -47,7 +47,8 @@ internal static class ConfigFormat
             [typeof(Color)] = token => ReadColor(token.ToString()),
             [typeof(Vector2)] = token => token is JArray and [var x, var y] ? new Vector2((float)x, (float)y) : null,
             [typeof(Vector3)] = token => token is JArray and [var x, var y, var z] ? new Vector3((float)x, (float)y, (float)z) : null,
-            [typeof(AssetReference)] = token => new AssetReference((string?)token),
+            [typeof(AssetReference)] = token => ReadReference(token.ToString()),
+            [typeof(Sprite)] = token => SpriteLibrary.Find(token.ToString()),
         };
 
         public override bool CanConvert(Type type) => type.IsEnum || Readers.ContainsKey(type);
@@ -62,6 +63,8 @@ internal static class ConfigFormat
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
 
         private static object? ReadId(Type type, string name) => Enum.IsDefined(type, name) ? Enum.Parse(type, name) : null;
+
+        private static AssetReference? ReadReference(string key) => key == "" || SpriteLibrary.Find(key) is not null ? new(key) : null;
 
         private static Color? ReadColor(string text) =>
             text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba)

@@ -7,4 +7,7 @@ public interface IAssetSource
 
     /// <summary>For a type of which several were authored, in their order.</summary>
     T[] CopyAll<T>() where T : Asset;
+
+    /// <summary>A picture, ready to be drawn, or null when there is none of that name. Pictures are shared, not copied.</summary>
+    Asset? Load(AssetReference reference);
 }
