@@ -45,8 +45,8 @@ internal static class ConfigFormat
         private static readonly Dictionary<Type, Func<JToken, object?>> Readers = new()
         {
             [typeof(Color)] = token => ReadColor(token.ToString()),
-            [typeof(Vector2)] = token => token is JArray and [var x, var y] ? new Vector2((float)x, (float)y) : null,
-            [typeof(Vector3)] = token => token is JArray and [var x, var y, var z] ? new Vector3((float)x, (float)y, (float)z) : null,
+            [typeof(Vector2)] = token => token is JArray and [JValue x, JValue y] ? new Vector2((float)x, (float)y) : null,
+            [typeof(Vector3)] = token => token is JArray and [JValue x, JValue y, JValue z] ? new Vector3((float)x, (float)y, (float)z) : null,
             [typeof(AssetReference)] = token => ReadReference(token.ToString()),
             [typeof(Sprite)] = token => SpriteLibrary.Find(token.ToString()),
         };
