@@ -23,6 +23,7 @@ public partial class HeadlessHost : IHost, IDisposable
         clock = new FakeTimeProvider(options.StartTime);
         clock.SetLocalTimeZone(options.Zone);
         Log.Written += Record;
+        Sound.Output = this;
         GameLoop.Start(this);
     }
 
