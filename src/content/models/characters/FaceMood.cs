@@ -1,0 +1,3 @@
+namespace Tumblewick.Content;
+
+internal enum FaceMood { Happy, Shout, Dizzy }

@@ -1,0 +1,8 @@
+namespace Quarnell.Tumblewick;
+
+public enum Rarity
+{
+    Common,
+    Rare,
+    Legendary,
+}
