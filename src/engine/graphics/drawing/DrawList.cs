@@ -13,8 +13,6 @@ public sealed class DrawList
     private QuadVertex[] vertices = new QuadVertex[256];
     private int quads;
 
-    public static Vector2 ScreenSize => new(1280, 720);
-
     /// <summary>Applied to all that is added. Each pass starts without one.</summary>
     public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
 
@@ -36,7 +34,7 @@ public sealed class DrawList
     }
 
     /// <summary>Starts a pass in design units, with the origin at the lower left of the screen.</summary>
-    public void BeginFlat() => BeginFlat(ScreenSize);
+    public void BeginFlat() => BeginFlat(Screen.Size);
 
     public void BeginFlat(Vector2 size) =>
         Begin(Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), new(size / 2, 1e5f));

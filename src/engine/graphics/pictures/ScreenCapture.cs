@@ -5,7 +5,7 @@ public sealed class ScreenCapture : Sprite
 {
     private ScreenCapture() { }
 
-    public override Vector2 Size => DrawList.ScreenSize;
+    public override Vector2 Size => Screen.Size;
 
     /// <summary>Release it when it has served: it is as large as the window.</summary>
     public static ScreenCapture Take()

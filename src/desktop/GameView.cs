@@ -1,0 +1,70 @@
+namespace Tumblewick.Desktop;
+
+/// <summary>
+/// Shows every frame of the engine in a window. It keeps no time of its own, so any host can use it:
+/// the game's, or a tool's that runs frames as fast as it likes.
+/// </summary>
+public sealed class GameView : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly Bakery bakery;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameView(int width = Screen.Width, int height = Screen.Height)
+    {
+        Bitmaps.WarmUp();
+        Window = new(width, height);
+        IPictureBaker.Current = bakery = new(Capture);
+        GameLoop.Join(FrameStage.Draw, Compose);
+        GameLoop.Join(FrameStage.Present, Present);
+    }
+
+    public Window Window { get; }
+
+    /// <summary>While it is off, frames cost no more than they do without a window.</summary>
+    public bool IsDrawing { get; set; } = true;
+
+    /// <summary>Saves what the game shows now, at the window's size.</summary>
+    public void SavePng(string path)
+    {
+        if (!IsDrawing) Compositor.Compose(list);
+        using var picture = Capture();
+        using var source = new RenderTarget(picture);
+        Bitmaps.SavePng(Gpu.ReadPixels(), picture.Width, picture.Height, path);
+    }
+
+    public void Dispose()
+    {
+        (IsDrawing, IPictureBaker.Current) = (false, null);
+        Window.Dispose();
+    }
+
+    private void Compose()
+    {
+        if (IsDrawing) Compositor.Compose(list);
+    }
+
+    private void Present()
+    {
+        if (!IsDrawing) return;
+        bakery.BakeFor(list);
+        var picture = Window.Picture;
+        Screen.Resolution = new(picture.Width, picture.Height);
+        Gpu.Bind(picture);
+        Gpu.Clear(Toon.Ink);
+        bakery.Painter.Draw(list, Screen.Size);
+        Window.Swap();
+        bakery.BakeAhead();
+    }
+
+    /// <summary>Draws the last frame again, because what a window holds after a swap is undefined.</summary>
+    private Texture Capture()
+    {
+        bakery.BakeFor(list);
+        var texture = new Texture(Window.Picture.Width, Window.Picture.Height, TextureKind.Plain);
+        using var target = new RenderTarget(texture);
+        target.Begin(Toon.Ink);
+        bakery.Painter.Draw(list, Screen.Size);
+        return texture;
+    }
+}

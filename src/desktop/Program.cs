@@ -1,0 +1,17 @@
+using Tumblewick.Content;
+using Tumblewick.Desktop;
+using Tumblewick.Services;
+
+try
+{
+    if (Options.Read(args) is not { } options) return 0;
+    using var host = new DesktopHost(options);
+    TumblewickApp.Launch();
+    host.RunUntilQuit();
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
