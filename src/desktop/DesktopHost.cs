@@ -5,6 +5,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 {
     private readonly DataFolderClaim claim;
     private readonly GameView view;
+    private readonly Speaker speaker;
 
     public DesktopHost(Options options)
     {
@@ -12,6 +13,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         claim = new(options.DataFolder);
         view = new(options.Size.Width, options.Size.Height);
         view.Window.WaitsForRefresh = true;
+        speaker = new();
         Log.Written += Print;
         GameLoop.Start(this);
     }
@@ -33,7 +35,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             var seconds = pacer.AwaitFrame();
             view.Window.PumpEvents();
-            view.Window.TakesText = true;
+            view.Window.TakesText = Keyboard.WantsText;
             view.IsDrawing = !App.IsPaused;
             if (!App.HasQuit) GameLoop.RunFrame(seconds);
         }
@@ -41,6 +43,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        speaker.Dispose();
         view.Dispose();
         claim.Dispose();
     }

@@ -10,6 +10,9 @@ public static class Keyboard
     /// <summary>The text typed since the last frame.</summary>
     public static string Typed { get; private set; } = "";
 
+    /// <summary>Set in every frame by whatever takes typing, so that the host opens an input method only then.</summary>
+    public static bool WantsText { get; set; }
+
     public static bool AnyWentDown => Struck.Count > 0;
 
     public static bool IsHeld(Key key) => Keys[(int)key].IsHeld;
@@ -29,7 +32,7 @@ public static class Keyboard
 
     internal static void BeginFrame()
     {
-        Typed = "";
+        (Typed, WantsText) = ("", false);
         Struck.Clear();
         if (Time.Scale == 0) EndStep();
     }

@@ -13,6 +13,7 @@ public static class UiStack
     {
         GameLoop.Join(FrameStage.Input, PointerRouter.Route);
         GameLoop.Join(FrameStage.Layout, Refresh);
+        Compositor.AddOverlay(Draw);
     }
 
     /// <summary>Lays out and stacks anew. Every frame does this; call it only to ask about a change made since.</summary>

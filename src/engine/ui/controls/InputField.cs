@@ -44,6 +44,7 @@ public sealed class InputField : Control
     protected override void EachFrame()
     {
         if (!HasFocus || Alerts.IsShowing) return;
+        Keyboard.WantsText = true;
         if (Keyboard.Typed.Length > 0) Insert(Keyboard.Typed);
         if (Keyboard.AnyWentDown) Edit();
 
