@@ -9,8 +9,14 @@ public sealed partial class InventoryManager
     public static event RewardGiven? OnRewardGiven;
 
     /// <summary>Credits and saves the whole reward, and returns what came out of its packs.</summary>
-    public List<OpenedShardPack> GiveRewards(RewardConfigScriptable reward, string from, string fromId)
+    public List<OpenedShardPack> GiveRewards(RewardConfigScriptable? reward, string from, string fromId)
     {
+        if (reward is null)
+        {
+            Log.Error($"Skipping a reward without a definition, from {from} {fromId}");
+            return [];
+        }
+
         foreach (var (currency, amount) in reward.GetCurrencies())
             CurrencyManager.Instance.ChangeCurrencyAmount(currency, amount, false, null, from, fromId);
 
@@ -49,12 +55,8 @@ public sealed partial class InventoryManager
             opened.containedItems.Add((item, count));
         }
 
-        var counter = pack.rarity switch
-        {
-            Rarities.Rare => ProgressionIds.RareRewardChestsOpened,
-            Rarities.Legendary => ProgressionIds.LegendaryChestsOpened,
-            _ => ProgressionIds.CommonRewardChestsOpened,
-        };
+        var counter = pack.rarity.Pick(
+            ProgressionIds.CommonRewardChestsOpened, ProgressionIds.RareRewardChestsOpened, ProgressionIds.LegendaryChestsOpened);
         ProgressionManager.Instance.UpdateProgression(counter, 1, from, fromId);
         return opened;
     }
