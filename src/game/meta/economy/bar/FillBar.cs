@@ -34,15 +34,11 @@ public sealed class FillBar : Component
     {
         float endFill = Share(finalAmount, totalAmount);
         float startFill = _moveToZeroBeforeDecreasing && endFill < _bar.Fill ? 0 : _bar.Fill;
-        for (float t = 0; t <= 1; t += Time.Delta * _animationSpeed)
+        return Tween.Over(1 / _animationSpeed, t =>
         {
-            float fill = Maths.Lerp(startFill, endFill, t);
-            Show(fill, MathF.Min(fill * totalAmount, finalAmount));
-            yield return Wait.NextFrame;
-        }
-        Show(endFill, finalAmount);
-
-        void Show(float fill, float amount) =>
-            (_bar.Fill, _currencyText.Text) = (fill, $"{Maths.RoundToInt(amount)} / {Maths.RoundToInt(totalAmount)}");
+            float fill = float.Lerp(startFill, endFill, t);
+            float shown = t < 1 ? MathF.Min(fill * totalAmount, finalAmount) : finalAmount;
+            (_bar.Fill, _currencyText.Text) = (fill, $"{Maths.RoundToInt(shown)} / {Maths.RoundToInt(totalAmount)}");
+        });
     }
 }

@@ -20,18 +20,9 @@ public sealed class NumberAnimator : Component
     public void Animate(double to)
     {
         _animation?.Stop();
-        if (Object.ActiveInHierarchy) _animation = Run(Count(currentValue, to));
+        double from = currentValue;
+        if (Object.ActiveInHierarchy) _animation = Run(Tween.Over(1 / animationSpeed, t => Show(double.Lerp(from, to, t))));
         else Show(to);
-    }
-
-    private IEnumerator<Wait> Count(double from, double to)
-    {
-        for (float t = 0; t <= 1; t += Time.Delta * animationSpeed)
-        {
-            Show(double.Lerp(from, to, t));
-            yield return Wait.NextFrame;
-        }
-        Show(to);
     }
 
     private void Show(double value) => (currentValue, numberText.Text) = (value, ((long)Math.Round(value)).ToString());

@@ -22,5 +22,9 @@ public sealed class FreePackConfigScriptable : Asset
         public string claimButtonText = "";
         public string textDuringTimer = "";
         public string textAfterTimer = "";
+
+        /// <summary>Zero or less once the pack can be claimed.</summary>
+        public TimeSpan TimeUntilClaimable() =>
+            TimeManager.Instance.GetPreviousFreePackClaimTime(iapId) - TimeManager.Instance.TimeNow + TimeSpan.FromMinutes(waitTimeMinutes);
     }
 }

@@ -84,7 +84,7 @@ public sealed class IAPShopButton : Component
             return;
         }
 
-        TimeManager.Instance.UpdateFreePackClaimTime(_freePackInfo!.iapId, TimeManager.TimeNow);
+        TimeManager.Instance.UpdateFreePackClaimTime(_freePackInfo!.iapId, TimeManager.Instance.TimeNow);
         onClickFreeDel?.Invoke();
         RestartFreePackTimer();
     }
@@ -108,9 +108,8 @@ public sealed class IAPShopButton : Component
 
     private IEnumerator<Wait> FreePackTimer(FreePackInfo info)
     {
-        var next = TimeManager.TimeNow + info.TimeUntilClaimable();
         long shownSeconds = -1;
-        while (next - TimeManager.TimeNow is { Ticks: > 0 } remaining)
+        while (info.TimeUntilClaimable() is { Ticks: > 0 } remaining)
         {
             if ((long)remaining.TotalSeconds != shownSeconds) _timerText.Text = $"{info.textDuringTimer}\n{remaining.ToString(TimerFormat)}";
             shownSeconds = (long)remaining.TotalSeconds;

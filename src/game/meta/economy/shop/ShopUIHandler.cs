@@ -86,7 +86,7 @@ public sealed class ShopUIHandler : Component
     private static string PriceText(Purchase purchase)
     {
         string? price = purchase.CurrencyType != CurrencyIds.Hard ? null
-            : IapManager.Instance.GetProduct(purchase) is { } product ? product.LocalisedPrice
+            : IapManager.Instance.GetProduct(purchase) is { } product ? product.LocalisedPriceText
             : "Error";
         return string.IsNullOrEmpty(price) ? purchase.Price.ToString("F0") : price;
     }
