@@ -42,6 +42,7 @@ public sealed class RewardPopup : Component
         ShowingRewards = true;
         (_reward, _openedShardPacks, this.from, this.fromId) = (reward, openedPacks, from, fromId);
         _trophiesShown = ClipTrophies(reward.trophies);
+        EndIfAbandoned().Forget();
 
         var wrapper = GameWrapper.Instance;
         foreach (var (currency, amount) in reward.GetCurrencies())
@@ -71,12 +72,6 @@ public sealed class RewardPopup : Component
     /// <summary>Closes the whole popup.</summary>
     public new void Destroy() => this.IfAlive()?.Find<Popup>()?.Destroy();
 
-    protected override void WhenDestroyed()
-    {
-        // Nobody else would end this reward's sequence, and the tutorial waits for that.
-        if (_reward is not null && !IsClaimed) RewardsClosed();
-    }
-
     /// <summary>The definition is shared by every grant of its id, so the clipped number stays in this popup.</summary>
     private static int ClipTrophies(int trophies)
     {
@@ -97,6 +92,13 @@ public sealed class RewardPopup : Component
             else counters.Add(new ShardPackCounter { sprite = sprite, count = 1, rarity = config.rarity });
         }
         return counters;
+    }
+
+    /// <summary>A popup may be destroyed unclaimed, even before it was ever shown; the tutorial must not wait for it for ever.</summary>
+    private async Task EndIfAbandoned()
+    {
+        await Delay.Until(() => IsClaimed || IsDestroyed);
+        if (!IsClaimed) RewardsClosed();
     }
 
     private async Task AddTile(ParticleShowerIds kind, Task<Sprite?> picture, int amount, Rarities rarity = Rarities.Common)
