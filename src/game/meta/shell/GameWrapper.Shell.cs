@@ -1,0 +1,23 @@
+namespace Quarnell.Blocks.Meta;
+
+public sealed partial class GameWrapper
+{
+    public IntegrationConfigScriptable IntegrationConfig => Config<IntegrationConfigScriptable>();
+    public MenuConfigScriptable MenuConfig => Config<MenuConfigScriptable>();
+    public MenuWrapperScriptable MenuWrapper => Config<MenuWrapperScriptable>();
+    public MatchmakingWrapperScriptable MatchmakingWrapper => Config<MatchmakingWrapperScriptable>();
+    public TutorialConfigScriptable TutorialConfig => Config<TutorialConfigScriptable>();
+    public TutorialWrapperScriptable TutorialWrapper => Config<TutorialWrapperScriptable>();
+    public LoadingScreenConfigScriptable LoadingScreenConfigScriptable => Config<LoadingScreenConfigScriptable>();
+    public LoadingScreenWrapperScriptable LoadingScreenWrapper => Config<LoadingScreenWrapperScriptable>();
+
+    public Task<Sprite?> GetMenuIconAsync(MenuIds menuId) =>
+        LoadIf(MenuWrapper.TryToGetMenuItem(menuId, out var item), item?.iconAssetReference ?? default);
+
+    public Task<Sprite?> GetMatchmakingItemIcon(ItemIds itemId, bool blue) =>
+        LoadIf(MatchmakingWrapper.TryGetMatchmakingItemIconRef(itemId, blue, out var reference), reference);
+
+    public Task<Sprite?> GetMatchmakingLoadingIcon() => LoadAssetFromReference(MatchmakingWrapper.loadingIcon);
+
+    public Task<Sprite?> GetScreenLoadingIcon() => LoadAssetFromReference(LoadingScreenWrapper.loadingScreenIcon);
+}

@@ -1,0 +1,7 @@
+namespace Quarnell.Blocks.Meta;
+
+public sealed class MainMenuBackgroundStageImage
+{
+    public int stageId;
+    public AssetReference stageImage;
+}

@@ -1,0 +1,6 @@
+namespace Quarnell.Blocks.Meta;
+
+public sealed class LoadingScreenWrapperScriptable : Asset
+{
+    public AssetReference loadingScreenIcon;
+}
