@@ -42,6 +42,8 @@ public sealed class ConfigFiles : Asset, IAssetSource
     private static T Load<T>(string name)
     {
         var path = PathsByName.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no {name}.json under config/.");
-        return (T)Read(path, ContentFiles.ReadText(path), typeof(T));
+        var loaded = Read(path, ContentFiles.ReadText(path), typeof(T));
+        if (loaded is ItemConfigScriptable[] items) CharacterStats.FillIn(items);
+        return (T)loaded;
     }
 }

@@ -83,10 +83,8 @@ public sealed partial class IapManager
         _managerStates.Remove(MANAGER_STATE.RESTORING_PURCHASES);
     }
 
-    private static bool TryCharge(Purchase purchase)
-    {
-        return false;
-    }
+    private static bool TryCharge(Purchase purchase) =>
+        CurrencyManager.Instance.ChangeCurrencyAmount(purchase.CurrencyType, -purchase.PriceInt, false, null, "IAP", "SoftCurrencyPurchase");
 
     private Purchase? EntryOf(Product? product) => GetPurchase(product?.Id, Store?.StoreName);
 
