@@ -17,7 +17,7 @@ public sealed partial class GameWrapper
     public Task<Sprite?> GetMatchmakingItemIcon(ItemIds itemId, bool blue) =>
         LoadIf(MatchmakingWrapper.TryGetMatchmakingItemIconRef(itemId, blue, out var reference), reference);
 
-    public Task<Sprite?> GetMatchmakingLoadingIcon() => LoadAssetFromReference(MatchmakingWrapper.loadingIcon);
+    public Task<Sprite?> GetMatchmakingLoadingIcon() => LoadAssetFromReference<Sprite>(MatchmakingWrapper.loadingIcon);
 
-    public Task<Sprite?> GetScreenLoadingIcon() => LoadAssetFromReference(LoadingScreenWrapper.loadingScreenIcon);
+    public Task<Sprite?> GetScreenLoadingIcon() => LoadAssetFromReference<Sprite>(LoadingScreenWrapper.loadingScreenIcon);
 }
