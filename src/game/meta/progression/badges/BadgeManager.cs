@@ -45,13 +45,12 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
 
     public bool BigRewardClaimable() => DailyQuestManager.Instance.GetBigRewardStatus() == DailyQuestRewardStatus.Claimable;
 
-    public bool FreePacksAvailable()
-    {
-        return false;
-    }
+    public bool FreePacksAvailable() =>
+        Array.Exists(GameWrapper.Instance.FreePackConfig.freePacks, pack => pack.TimeUntilClaimable() <= TimeSpan.Zero);
 
     protected override void WhenEnabled()
     {
+        InventoryManager.OnShardCountChanged += BadgeItemThatBecameUpgradable;
         DailyQuestManager.OnDailyQuestsReset += QuestsChanged;
         DailyQuestManager.OnBigRewardClaimed += QuestsChanged;
         DailyQuestManager.OnDailyQuestStatusChanged += QuestChanged;
@@ -60,6 +59,7 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
 
     protected override void WhenDisabled()
     {
+        InventoryManager.OnShardCountChanged -= BadgeItemThatBecameUpgradable;
         DailyQuestManager.OnDailyQuestsReset -= QuestsChanged;
         DailyQuestManager.OnBigRewardClaimed -= QuestsChanged;
         DailyQuestManager.OnDailyQuestStatusChanged -= QuestChanged;
@@ -70,6 +70,15 @@ public sealed class BadgeManager : GenericManager<BadgeManager>
 
     private static void QuestChanged(DailyQuest quest, DailyQuestRewardStatus status, string from, string fromId) =>
         OnBadgeCountChanged?.Invoke();
+
+    /// <summary>Only the gain that first reaches the cost counts, so a badge that was dismissed stays away.</summary>
+    private void BadgeItemThatBecameUpgradable(ShardIds shard, int delta, int oldCount, int newCount, string from, string fromId)
+    {
+        if (delta <= 0 || GameWrapper.Instance.GetItemConfig(shard) is not { } item) return;
+
+        int required = InventoryManager.Instance.GetUpgradeCostShards(item.itemId);
+        if (oldCount < required && newCount >= required) AddInventoryItemBadge(item.itemId);
+    }
 
     private IEnumerator<Wait> PollFreePacks()
     {

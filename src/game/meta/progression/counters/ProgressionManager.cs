@@ -13,11 +13,13 @@ public sealed class ProgressionManager : GenericManager<ProgressionManager>
     private List<KeyValuePair<ProgressionIds, int>> Counters => _progressionDataObject.Progressions;
 
     protected override bool DependenciesReady =>
-        SaveGameManager.IsInitialized && PlayerProfileManager.IsInitialized;
+        SaveGameManager.IsInitialized && InventoryManager.IsInitialized && PlayerProfileManager.IsInitialized;
 
     protected override void SetUp()
     {
         _progressionDataObject = OpenRecord<ProgressionDataObject>(BLOCK_SAVE_FILE_NAME);
+        InventoryManager.OnItemLevelChanged += (_, change, _, _, _, _) =>
+            UpdateProgression(ProgressionIds.ItemsUpgraded, change, "debug", "debug");
         PlayerProfileManager.OnStageUpdated += (_, change, _, _, _) =>
             UpdateProgression(ProgressionIds.StagesUnlocked, change, "debug", "debug");
     }

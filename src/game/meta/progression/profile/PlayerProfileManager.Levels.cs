@@ -52,6 +52,7 @@ public sealed partial class PlayerProfileManager
 
         Save();
         AnnounceExperience(change, oldExperience, from, fromId);
+        if (levelsUp) GiveLevelReward();
     }
 
     public void LevelUpNow()
@@ -73,7 +74,7 @@ public sealed partial class PlayerProfileManager
         int oldLevel = Profile.PlayerLevel;
         Profile.PlayerLevel = level;
         OnPlayerLevelUpdated?.Invoke(level, level - oldLevel, oldLevel, from, fromId);
-        OnPlayerLevelUpdatedVisual?.Invoke(level, oldLevel);
+        CurrencyManager.Instance.DeferVisuals(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(level, oldLevel));
     }
 
     private void AnnounceExperience(int change, int oldExperience, string from, string fromId)
@@ -81,6 +82,19 @@ public sealed partial class PlayerProfileManager
         int experience = Profile.PlayerExperience;
         int cap = GetPlayerExperienceLevelCap();
         OnPlayerExperienceUpdated?.Invoke(experience, change, oldExperience, cap, from, fromId);
-        OnPlayerXpChangedVisuals?.Invoke(experience, oldExperience, cap);
+        CurrencyManager.Instance.DeferVisuals(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experience, oldExperience, cap));
+    }
+
+    private void GiveLevelReward()
+    {
+        RewardConfigScriptable? reward = GameWrapper.Instance.GetRewardConfig(Rules.GetLevelReward(Profile.PlayerLevel));
+        if (reward is null || reward.IsEmpty()) return;
+
+        Popup popup = _rewardPopupOpener.OpenPopup();
+        popup.TitleLabel!.Text = $"You achieved Level {Profile.PlayerLevel}!";
+
+        // Set before the grant, whose listeners already ask whether a reward is on screen.
+        RewardPopup.ShowingRewards = true;
+        popup.GrantAndShow(reward, "Profile", "LevelUp");
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
         PlayerStage = 4,
     }
 
+    internal PopupOpener _rewardPopupOpener = null!;
     private PlayerProfileDataObject _playerProfileDataObject = null!;
 
     public static event Action? OnPlayerNameChanged;

@@ -12,6 +12,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         Claimed = 2,
     }
 
+    internal PopupOpener _rewardPopupOpener = null!;
     private DailyQuestsDataObject _dailyQuestsDataObject = null!;
 
     /// <summary>Says Claimable only for the very update that completes a quest; ask <see cref="GetQuestStatus"/> for the state.</summary>
@@ -66,6 +67,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
             quests[i] = quests[i].AsClaimed();
             SaveRecord(BLOCK_SAVE_FILE_NAME);
             OnDailyQuestStatusChanged?.Invoke(quest, DailyQuestRewardStatus.Claimed, from, fromId);
+            ShowRewards(quest.RewardId, from, fromId);
         }
     }
 
@@ -77,6 +79,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
         Today.BigRewardsClaimed++;
         SaveRecord(BLOCK_SAVE_FILE_NAME);
         OnBigRewardClaimed?.Invoke(from, fromId);
+        ShowRewards(Today.BigReward, "DailyQuest", "BigReward");
         return true;
     }
 
@@ -118,5 +121,11 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
             var status = justCompleted ? DailyQuestRewardStatus.Claimable : DailyQuestRewardStatus.Unclaimable;
             OnDailyQuestStatusChanged?.Invoke(drawn.Quest, status, from, fromId);
         }
+    }
+
+    /// <summary>A reward without a definition has been logged by the lookup; its quest still counts towards the set.</summary>
+    private void ShowRewards(RewardIds rewardId, string from, string fromId)
+    {
+        if (GameWrapper.Instance.GetRewardConfig(rewardId) is { } reward) _rewardPopupOpener.OpenPopup().GrantAndShow(reward, from, fromId);
     }
 }
