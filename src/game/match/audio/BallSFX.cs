@@ -1,0 +1,15 @@
+namespace Quarnell.Tumblewick;
+
+public enum BallSFX
+{
+    BallRim,
+    GroundBounceLight,
+    GroundBounceMedium,
+    GroundBounceHard,
+    KickLight,
+    KickMedium,
+    KickHard,
+    KickFlame,
+    PlayerBounceLight,
+    PlayerBounceHard,
+}

@@ -1,0 +1,10 @@
+namespace Quarnell.Tumblewick;
+
+public enum InteractableSFX
+{
+    SheepBounceLight,
+    SheepBounceMedium,
+    SheepBounceHard,
+    SheepReaction,
+    SheepIncome,
+}

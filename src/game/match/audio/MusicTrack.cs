@@ -1,0 +1,8 @@
+namespace Quarnell.Tumblewick;
+
+public enum MusicTrack
+{
+    GameLoop,
+    MenuLoop,
+    VictoryLoop,
+}

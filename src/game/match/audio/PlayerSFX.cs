@@ -1,0 +1,11 @@
+namespace Quarnell.Tumblewick;
+
+public enum PlayerSFX
+{
+    PlayerCollisionLight,
+    PlayerCollisionMedium,
+    PlayerCollisionHard,
+    PlayerJumps,
+    EnemyJumps,
+    PlayerLimbOff,
+}
