@@ -39,6 +39,7 @@ public sealed class PopupManager : GenericSingleton<PopupManager>
         popup.Initialize();
         (isStackable ? _stack : _queue).Add(popup);
         ShowWhatIsDue();
+        if (popup != _active) WakeUnseen(popup);
         return popup;
     }
 
@@ -56,6 +57,13 @@ public sealed class PopupManager : GenericSingleton<PopupManager>
     protected override void LateInFrame()
     {
         if (_active is { IsDoomed: true }) ShowWhatIsDue();
+    }
+
+    /// <summary>Its opener fills it at once, and may count on its components having been created.</summary>
+    private static void WakeUnseen(Popup popup)
+    {
+        popup.Object.SetActive(true);
+        popup.Object.SetActive(false);
     }
 
     private void OnPopupClosed(Popup popup) => ShowWhatIsDue();

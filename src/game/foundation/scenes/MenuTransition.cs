@@ -3,6 +3,8 @@ namespace Quarnell.Blocks.SceneLoading;
 /// <summary>A full-screen overlay that covers a scene change.</summary>
 public sealed class MenuTransition
 {
+    public Animator Animator = null!;
+
     /// <summary>Real seconds that the overlay takes to cover the screen.</summary>
     public float StartTime = 1;
 

@@ -31,12 +31,14 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
     public IEnumerator<Wait> DoTransitionIn(TransitionType transitionTypeIn)
     {
         if (GetTransititon(transitionTypeIn) is not { } transition) yield break;
+        transition.Animator.SetTrigger(StartTrigger);
         if (transition.StartTime > 0) yield return Wait.RealSeconds(transition.StartTime);
     }
 
     public IEnumerator<Wait> DoTransitionOut(TransitionType transitionTypeOut)
     {
         if (GetTransititon(transitionTypeOut) is not { } transition) yield break;
+        transition.Animator.SetTrigger(EndTrigger);
         if (transition.EndTime > 0) yield return Wait.RealSeconds(transition.EndTime);
     }
 

@@ -1,0 +1,23 @@
+namespace Tumblewick.Content;
+
+/// <summary>Every scene of the game, under the name by which it is loaded.</summary>
+public static class SceneCatalog
+{
+    public static void Register()
+    {
+        // Start-up
+        Scenes.Register("Splash", SplashScene.Build);
+        Scenes.Register("Popup", PopupScene.Build);
+        Scenes.Register("Managers", ManagersScene.Build);
+        Scenes.Register("PostTOSManagers", PostTOSManagersScene.Build);
+
+        // Menus
+
+        // The match
+
+        // For developers
+        Scenes.Register("DebugView", DebugViewScene.Build);
+        Scenes.Register("DeveloperMenu", DeveloperMenuScene.Build);
+        Scenes.Register("PopupTest", PopupTestScene.Build);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Tumblewick.Content;
+
+/// <summary>The managers that come up before consent. None of them may reach a service, or wait for a manager that does.</summary>
+public static class ManagersScene
+{
+    public static IEnumerable<SceneObject> Build() => OnObjectsOfTheirOwn(
+    [
+        // Foundation
+        new SaveGameManager(),
+        new GameWrapper { _authored = new ConfigFiles() },
+        new PrivacyManager(),
+        new TutorialManager(),
+        new GameSettingsManager(),
+
+        // Economy
+
+        // Progression
+
+        // Shell
+    ]);
+
+    /// <summary>A manager that comes with helpers or children is put on its object beforehand, and keeps that.</summary>
+    internal static IEnumerable<SceneObject> OnObjectsOfTheirOwn(Component[] managers) =>
+        managers.Select(manager => manager.Object ?? new SceneObject(manager.GetType().Name) { manager });
+}
