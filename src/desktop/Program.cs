@@ -6,7 +6,7 @@ try
 {
     if (Options.Read(args) is not { } options) return 0;
     using var host = new DesktopHost(options);
-    TumblewickApp.Launch();
+    TumblewickApp.Launch(new LocalServices(App.DataFolder, new StandInScreens()));
     host.RunUntilQuit();
     return 0;
 }

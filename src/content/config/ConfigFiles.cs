@@ -16,11 +16,12 @@ public sealed class ConfigFiles : Asset, IAssetSource
     public static T[] LoadAll<T>() where T : class => Load<T[]>(typeof(T).Name);
 
     /// <summary>Reads a file strictly. Whatever is wrong in it is reported with its name.</summary>
-    internal static object Read(string path, string json, Type type)
+    /// <param name="findPictures">Also refuses references to no picture. The game itself looks for each only when it is needed.</param>
+    internal static object Read(string path, string json, Type type, bool findPictures = true)
     {
         try
         {
-            return ConfigFormat.Read(json, type);
+            return ConfigFormat.Read(json, type, findPictures);
         }
         catch (JsonException fault)
         {
@@ -42,7 +43,7 @@ public sealed class ConfigFiles : Asset, IAssetSource
     private static T Load<T>(string name)
     {
         var path = PathsByName.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no {name}.json under config/.");
-        var loaded = Read(path, ContentFiles.ReadText(path), typeof(T));
+        var loaded = Read(path, ContentFiles.ReadText(path), typeof(T), findPictures: false);
         if (loaded is ItemConfigScriptable[] items) CharacterStats.FillIn(items);
         return (T)loaded;
     }

@@ -13,8 +13,15 @@ public static class ManagersScene
         new GameSettingsManager(),
 
         // Economy
+        new InventoryManager(),
 
         // Progression
+        new PlayerProfileManager(),
+        new ProgressionManager(),
+        new LeagueManager(),
+        new DailyQuestManager(),
+        new TimeManager(),
+        new BadgeManager(),
 
         // Shell
     ]);

@@ -15,6 +15,7 @@ public static class PostTOSManagersScene
         new IapManager(),
 
         // Economy
+        new CurrencyManager(),
 
         // The match
     ]);
