@@ -29,4 +29,39 @@ public static class MatchData
         playerScore = opponentScore = 0;
         playerRewardGained = RewardIds.None;
     }
+
+    /// <summary>The equipped pair against the pair that the match drew in advance. The opponent's name is left to the caller.</summary>
+    public static void ConstructMatchData()
+    {
+        StartWithEquippedPair();
+        var opponents = GameWrapper.Instance.GetItemIdsForMatchMaking();
+        (opponentItem1, opponentItem2) = (opponents[0], opponents[1]);
+        playerName = PlayerProfileManager.Instance.GetPlayerName();
+        opponentNationality = Dice.Pick([.. Enum.GetValues<Nationalities>().Except([Nationalities.UNKNOWN])]);
+    }
+
+    /// <summary>Each side draws its own pair from the characters that the player has.</summary>
+    public static void ConstructMatchDataForP2()
+    {
+        StartWithEquippedPair();
+        var owned = GameWrapper.Instance.GetItemIdsFor2P();
+        if (owned.Count >= 2) (playerItem1, playerItem2) = DrawPair(owned);
+        (opponentItem1, opponentItem2) = owned.Count >= 2 ? DrawPair(owned) : (playerItem1, playerItem2);
+        (playerName, opponentName) = ("Blue", "Red");
+        opponentNationality = PlayerProfileManager.Instance.GetPlayerNationality();
+    }
+
+    /// <summary>Two different characters, of at least two.</summary>
+    internal static (ItemIds, ItemIds) DrawPair(IReadOnlyList<ItemIds> candidates)
+    {
+        var first = Dice.Pick(candidates);
+        return (first, Dice.Pick([.. candidates.Except([first])]));
+    }
+
+    private static void StartWithEquippedPair()
+    {
+        Clear();
+        playerItem1 = InventoryManager.Instance.GetEquippedItem(ItemEquipSlot.Slot1);
+        playerItem2 = InventoryManager.Instance.GetEquippedItem(ItemEquipSlot.Slot2);
+    }
 }
