@@ -5,7 +5,10 @@ internal static class Curtains
 {
     /// <summary>Moves them apart, frame by frame, until the first left one is anchored at <paramref name="openAt"/>.</summary>
     /// <param name="step">This frame's way, in screen widths.</param>
-    public static IEnumerator<Wait> Open(IReadOnlyList<UiRect> left, IReadOnlyList<UiRect> right, float openAt, Func<float> step)
+    public static Wait Open(IReadOnlyList<UiRect> left, IReadOnlyList<UiRect> right, float openAt, Func<float> step) =>
+        Wait.For(Slide(left, right, openAt, step));
+
+    private static IEnumerator<Wait> Slide(IReadOnlyList<UiRect> left, IReadOnlyList<UiRect> right, float openAt, Func<float> step)
     {
         while (true)
         {

@@ -1,0 +1,6 @@
+namespace Quarnell.Blocks.Meta;
+
+public sealed class SettingsButton : Component
+{
+    public void OnClickSettings() => Get<PopupOpener>().OpenPopupNoReturn();
+}
