@@ -7,6 +7,6 @@ public sealed partial class GameWrapper
         Task.FromResult(reference.IsSet ? _authored.Load(reference) as T : null);
 
     /// <summary>The sprite of a table row that was found; without a row, nothing is loaded.</summary>
-    private Task<Sprite?> LoadIf(bool found, AssetReference reference) =>
+    internal Task<Sprite?> LoadIf(bool found, AssetReference reference) =>
         found ? LoadAssetFromReference<Sprite>(reference) : Task.FromResult<Sprite?>(null);
 }

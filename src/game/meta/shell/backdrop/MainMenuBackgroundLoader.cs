@@ -51,7 +51,7 @@ public sealed class MainMenuBackgroundLoader : Component
 
     private void OnStageUpdated(int currentStage, int changeAmount, int oldStage, string from, string fromId) => UpdateStageImage(currentStage);
 
-    private void UpdateStageImage(int stageId) => _backgroundStage.ShowWhenLoaded(LoadStageImage(stageId)).Forget();
+    private void UpdateStageImage(int stageId) => _backgroundStage.ShowIcon(LoadStageImage(stageId));
 
     private void CharacterEquipped(ItemIds itemId, ItemEquipSlot slot) =>
         ShowCharacter(slot == ItemEquipSlot.Slot2 ? CharacterPlacements.Blue2 : CharacterPlacements.Blue1, itemId).Forget();

@@ -12,7 +12,7 @@ public sealed class LoadingScreenScript : Component
 
     private void Setup()
     {
-        _gameIcon.ShowWhenLoaded(GameWrapper.Instance.GetScreenLoadingIcon()).Forget();
+        _gameIcon.ShowIcon(GameWrapper.Instance.GetScreenLoadingIcon());
         SetNewTip();
         SceneLoader.Instance.OnSceneLoadingStateChanged += SceneLoaderStateChanged;
     }

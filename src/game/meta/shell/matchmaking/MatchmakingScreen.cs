@@ -49,8 +49,8 @@ public sealed partial class MatchmakingScreen : Component
 
     protected override void WhenCreated()
     {
-        _flagPlayer.ShowWhenLoaded(Tables.GetFlagIconAsync(PlayerProfileManager.Instance.GetPlayerNationality())).Forget();
-        _flagOpponent.ShowWhenLoaded(Tables.GetFlagIconAsync(Nationalities.UNKNOWN)).Forget();
+        _flagPlayer.ShowIcon(Tables.GetFlagIconAsync(PlayerProfileManager.Instance.GetPlayerNationality()));
+        _flagOpponent.ShowIcon(Tables.GetFlagIconAsync(Nationalities.UNKNOWN));
         (_nameTextPlayer.Text, _nameTextOpponent.Text) = (PlayerProfileManager.Instance.GetPlayerName(), "...");
     }
 
@@ -72,10 +72,10 @@ public sealed partial class MatchmakingScreen : Component
         var (item1, item2) = (MatchData.playerItem1, MatchData.playerItem2);
         Describe(_playerCharacter1NameText, _playerCharacter1UpgradeLevelText, item1, InventoryManager.Instance.GetItemLevel(item1));
         Describe(_playerCharacter2NameText, _playerCharacter2UpgradeLevelText, item2, InventoryManager.Instance.GetItemLevel(item2));
-        await Task.WhenAll(
-            _loadingImage.ShowWhenLoaded(Tables.GetMatchmakingLoadingIcon()),
-            _playerCharacterImage1.ShowWhenLoaded(Tables.GetMatchmakingItemIcon(item1, blue: true)),
-            _playerCharacterImage2.ShowWhenLoaded(Tables.GetMatchmakingItemIcon(item2, blue: true)));
+        _playerCharacterImage1.ShowIcon(Tables.GetMatchmakingItemIcon(item1, blue: true));
+        _playerCharacterImage2.ShowIcon(Tables.GetMatchmakingItemIcon(item2, blue: true));
+        _loadingImage.ShowIcon(Tables.GetMatchmakingLoadingIcon());
+
         await Delay.Until(() => SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done);
         if (!this.IsAlive() || FoundMatch) return;
 
@@ -115,9 +115,8 @@ public sealed partial class MatchmakingScreen : Component
         await Delay.RealSeconds(PauseBeforeFound);
         StopSearchAnimations();
         (_loadingText.Text, _nameTextOpponent.Text) = ("Found", MatchData.opponentName);
-        await Task.WhenAll(
-            _flagOpponent.ShowWhenLoaded(Tables.GetFlagIconAsync(MatchData.opponentNationality)),
-            ShowOpponents(MatchData.opponentItem1, MatchData.opponent1Level, MatchData.opponentItem2, MatchData.opponent2Level, isReal: true));
+        _flagOpponent.ShowIcon(Tables.GetFlagIconAsync(MatchData.opponentNationality));
+        await ShowOpponents(MatchData.opponentItem1, MatchData.opponent1Level, MatchData.opponentItem2, MatchData.opponent2Level, isReal: true);
         _opponentShown.Invoke();
 
         await Delay.RealSeconds(holdSeconds);

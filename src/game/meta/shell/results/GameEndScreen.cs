@@ -7,7 +7,7 @@ public sealed class GameEndScreen : ResultScreen
 
     protected override async Task LoadRewards()
     {
-        var popup = _gameEndRewardPopupOpener.OpenPopup()!;
+        var popup = _gameEndRewardPopupOpener.OpenPopup();
         var (rewardPopup, reward) = (popup.Get<RewardPopup>(), MatchReward.Earned);
 
         // The road that leads here pays whatever is left in the record, so this must not be.

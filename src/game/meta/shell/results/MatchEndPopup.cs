@@ -9,7 +9,7 @@ public sealed class MatchEndPopup : Component
     internal SceneObject _victory = null!, _defeat = null!;
     internal SceneObject? _forfeit;
 
-    public Task Setup(string score, bool playerWon, bool forfeit)
+    public void Setup(string score, bool playerWon, bool forfeit)
     {
         (_nameTextPlayer.Text, _nameTextOpponent.Text, Score.Text) = (MatchData.playerName, MatchData.opponentName, score);
         if (PlayModeSwitch.selectedPlayModeIs1P)
@@ -24,10 +24,12 @@ public sealed class MatchEndPopup : Component
             _defeat.SetActive(MatchData.playerScore < MatchData.opponentScore);
         }
 
-        return SetNationalities();
+        SetNationalities();
     }
 
-    public Task SetNationalities() => Task.WhenAll(
-        _flagPlayer.ShowWhenLoaded(GameWrapper.Instance.GetFlagIconAsync(PlayerProfileManager.Instance.GetPlayerNationality())),
-        _flagOpponent.ShowWhenLoaded(GameWrapper.Instance.GetFlagIconAsync(MatchData.opponentNationality)));
+    public void SetNationalities()
+    {
+        _flagPlayer.ShowIcon(GameWrapper.Instance.GetFlagIconAsync(PlayerProfileManager.Instance.GetPlayerNationality()));
+        _flagOpponent.ShowIcon(GameWrapper.Instance.GetFlagIconAsync(MatchData.opponentNationality));
+    }
 }

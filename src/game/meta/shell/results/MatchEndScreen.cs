@@ -17,7 +17,7 @@ public sealed class MatchEndScreen : ResultScreen
     internal float _buttonDelay, _popupDelay;
     internal float _buttonTime = 0.5f, _popupTime = 0.5f;
     internal float _curtainOpeningSpeed = 1;
-    internal Curve _buttonsOutCurve = Curve.Linear, _popupOutCurve = Curve.Linear;
+    internal Curve _buttonsOutCurve = Curve.Straight, _popupOutCurve = Curve.Straight;
 
     private bool _rewardsClaimed;
     private bool forceClose;
@@ -43,7 +43,7 @@ public sealed class MatchEndScreen : ResultScreen
     protected override Task LoadRewards() => PlayModeSwitch.selectedPlayModeIs1P ? PayOut() : ShowTwoPlayerResult();
 
     private static void LoadCharacterImage(Image image, ItemIds item, bool blue) =>
-        image.ShowWhenLoaded(GameWrapper.Instance.GetMatchmakingItemIcon(item, blue)).Forget();
+        image.ShowIcon(GameWrapper.Instance.GetMatchmakingItemIcon(item, blue));
 
     private static void CountMatch()
     {
@@ -54,16 +54,16 @@ public sealed class MatchEndScreen : ResultScreen
         Add(ProgressionIds.CustomProgression3, MatchData.playerScore);
     }
 
-    private static async Task<Popup> ShowResult(PopupOpener opener)
+    private static Popup ShowResult(PopupOpener opener)
     {
-        var popup = opener.OpenPopup()!;
-        await popup.Get<MatchEndPopup>().Setup($"{MatchData.playerScore} - {MatchData.opponentScore}", MatchData.playerWon, MatchData.forfeit);
+        var popup = opener.OpenPopup();
+        popup.Get<MatchEndPopup>().Setup($"{MatchData.playerScore} - {MatchData.opponentScore}", MatchData.playerWon, MatchData.forfeit);
         return popup;
     }
 
     private async Task ShowTwoPlayerResult()
     {
-        var popup = await ShowResult(_matchEndRewardPopupOpener2P);
+        var popup = ShowResult(_matchEndRewardPopupOpener2P);
         await Delay.RealSeconds(ReadingSeconds);
         OfferWaysOut(popup);
     }
@@ -71,7 +71,7 @@ public sealed class MatchEndScreen : ResultScreen
     private async Task PayOut()
     {
         CountMatch();
-        var popup = await ShowResult(_matchEndRewardPopupOpener);
+        var popup = ShowResult(_matchEndRewardPopupOpener);
         var (rewardPopup, reward) = (popup.Get<RewardPopup>(), MatchReward.Earned);
 
         // A new level, a new stage and an empty tank all have to be dealt with in the menu.

@@ -70,7 +70,7 @@ public sealed class IntegrationManager : GenericManager<IntegrationManager>
 
     public async Task OpenRewardPopup()
     {
-        await MatchReward.GrantAndShow(_rewardPopupOpener.OpenPopup()!.Get<RewardPopup>(), MatchReward.Earned, "Game", "MatchReward");
+        await MatchReward.GrantAndShow(_rewardPopupOpener.OpenPopup().Get<RewardPopup>(), MatchReward.Earned, "Game", "MatchReward");
         MatchData.playerRewardGained = RewardIds.None;
     }
 

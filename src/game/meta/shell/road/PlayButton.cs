@@ -38,7 +38,7 @@ public sealed class PlayButton : Component
     protected override void WhenStarted()
     {
         Object.SetActive(isTwoModeVariation == GameWrapper.Instance.MenuConfig.twoPlayerModeAvailable);
-        _energyIcon.ShowWhenLoaded(GameWrapper.Instance.GetCurrencyIconAsync(CurrencyIds.Energy)).Forget();
+        _energyIcon.ShowIcon(GameWrapper.Instance.GetCurrencyIconAsync(CurrencyIds.Energy));
         OnPlayModeChanged(PlayModeSwitch.selectedPlayModeIs1P);
         PlayModeSwitch.OnPlayModeChanged += OnPlayModeChanged;
     }

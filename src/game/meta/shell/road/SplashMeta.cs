@@ -3,7 +3,7 @@ namespace Quarnell.Blocks.Meta;
 /// <summary>Ends start-up: a newcomer goes to the practice pitch, everybody else to the menu.</summary>
 public sealed class SplashMeta : Splash
 {
-    public override void ContinueToNextScene()
+    protected override void ContinueToNextScene()
     {
         GameBootstrapper.CurrentLoadingStatus = GameBootstrapper.GameLoadingStatus.NextScene;
         var isNewcomer = TutorialManager.Instance.GetTutorialStage() < GameWrapper.Instance.TutorialConfig.gameplayTutorialStage;

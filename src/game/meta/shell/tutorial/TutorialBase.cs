@@ -25,7 +25,7 @@ public class TutorialBase : Component
 
     protected virtual void DoTutorial()
     {
-        if (_tutorialPopup?.OpenPopup()?.Find<BasicTutorialPopup>() is { } popup && _step is not null && _info is not null)
+        if (_tutorialPopup?.OpenPopup().Find<BasicTutorialPopup>() is { } popup && _step is not null && _info is not null)
         {
             popup.Setup(_info.popupTitle, _info.popupDescription, _step.ctaMenu, TutorialEndStage);
         }

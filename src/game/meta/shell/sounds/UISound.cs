@@ -1,0 +1,3 @@
+namespace Quarnell.Blocks.Meta;
+
+public sealed record UISound(UISounds sfx, AudioTrigger AudioTrigger);
