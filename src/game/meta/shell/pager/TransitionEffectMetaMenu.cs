@@ -34,9 +34,9 @@ public sealed class TransitionEffectMetaMenu
             case "localPosition.z": pose.LocalPosition = pose.LocalPosition with { Z = value }; break;
             case "localScale.x": pose.LocalScale = pose.LocalScale with { X = value }; break;
             case "localScale.y": pose.LocalScale = pose.LocalScale with { Y = value }; break;
-            case "localRotation.x": pose.LocalRotation = Rotations.Euler(pose.LocalRotation.ToEuler() with { X = value }); break;
-            case "localRotation.y": pose.LocalRotation = Rotations.Euler(pose.LocalRotation.ToEuler() with { Y = value }); break;
-            case "localRotation.z": pose.LocalRotation = Rotations.Euler(pose.LocalRotation.ToEuler() with { Z = value }); break;
+            case "localRotation.x": pose.LocalRotation = Rotations.Euler(pose.LocalRotation.EulerAngles() with { X = value }); break;
+            case "localRotation.y": pose.LocalRotation = Rotations.Euler(pose.LocalRotation.EulerAngles() with { Y = value }); break;
+            case "localRotation.z": pose.LocalRotation = Rotations.Euler(pose.LocalRotation.EulerAngles() with { Z = value }); break;
             case "color.r": Recolour(page, color => color with { R = value }); break;
             case "color.g": Recolour(page, color => color with { G = value }); break;
             case "color.b": Recolour(page, color => color with { B = value }); break;
