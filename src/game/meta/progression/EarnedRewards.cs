@@ -7,6 +7,9 @@ internal static class EarnedRewards
     public static void GrantAndShow(this Popup popup, RewardConfigScriptable reward, string from, string fromId)
     {
         RewardPopup rewards = popup.Get<RewardPopup>();
+
+        // The grant itself may start a step of the tutorial, which has to see that it must wait.
+        RewardPopup.ShowingRewards = true;
         var openedPacks = InventoryManager.Instance.GiveRewards(reward, from, fromId);
         rewards.LoadRewards(reward, openedPacks, "debug", "debug").Forget();
     }

@@ -6,6 +6,6 @@ public sealed class DebugTestPopup : Component
     public void OnClick()
     {
         var reward = GameWrapper.Instance.GetRewardConfig(RewardIds.DailyMission1)!;
-        MatchReward.GrantAndShow(Get<PopupOpener>().OpenPopup().Get<RewardPopup>(), reward, "debug", "debug").Forget();
+        Get<PopupOpener>().OpenPopup().GrantAndShow(reward, "debug", "debug");
     }
 }

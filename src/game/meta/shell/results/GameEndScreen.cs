@@ -8,12 +8,12 @@ public sealed class GameEndScreen : ResultScreen
     protected override async Task LoadRewards()
     {
         var popup = _gameEndRewardPopupOpener.OpenPopup();
-        var (rewardPopup, reward) = (popup.Get<RewardPopup>(), MatchReward.Earned);
+        var (rewardPopup, reward) = (popup.Get<RewardPopup>(), MatchData.Reward);
 
         // The road that leads here pays whatever is left in the record, so this must not be.
         MatchData.playerRewardGained = RewardIds.None;
         popup.Get<GameEndPopup>().Setup($"{MatchData.playerScore}", $"{reward.xp}");
-        await MatchReward.GrantAndShow(rewardPopup, reward, "Game", "GameEnd");
+        popup.GrantAndShow(reward, "Game", "GameEnd");
         await Delay.RealSeconds(ReadingSeconds);
         if (!rewardPopup.IsAlive()) return;
 

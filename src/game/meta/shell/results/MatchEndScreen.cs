@@ -72,12 +72,12 @@ public sealed class MatchEndScreen : ResultScreen
     {
         CountMatch();
         var popup = ShowResult(_matchEndRewardPopupOpener);
-        var (rewardPopup, reward) = (popup.Get<RewardPopup>(), MatchReward.Earned);
+        var (rewardPopup, reward) = (popup.Get<RewardPopup>(), MatchData.Reward);
 
         // A new level, a new stage and an empty tank all have to be dealt with in the menu.
         if (IsLive) PlayerProfileManager.OnStageUpdated += OnStageUpdated;
         forceClose |= PlayerProfileManager.Instance.WillLevelUp(reward.xp) || !PlayButton.HasEnergyToPlay;
-        await MatchReward.GrantAndShow(rewardPopup, reward, "Game", "MatchEnd");
+        popup.GrantAndShow(reward, "Game", "MatchEnd");
         await Delay.RealSeconds(ReadingSeconds);
         if (!rewardPopup.IsAlive()) return;
 

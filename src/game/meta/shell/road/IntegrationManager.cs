@@ -68,9 +68,9 @@ public sealed class IntegrationManager : GenericManager<IntegrationManager>
         AnnounceInGame(true);
     }
 
-    public async Task OpenRewardPopup()
+    public void OpenRewardPopup()
     {
-        await MatchReward.GrantAndShow(_rewardPopupOpener.OpenPopup().Get<RewardPopup>(), MatchReward.Earned, "Game", "MatchReward");
+        _rewardPopupOpener.OpenPopup().GrantAndShow(MatchData.Reward, "Game", "MatchReward");
         MatchData.playerRewardGained = RewardIds.None;
     }
 
@@ -120,7 +120,7 @@ public sealed class IntegrationManager : GenericManager<IntegrationManager>
         yield return Load(MetaScenes.MainMenu, MetaScenes.GameEnd);
         yield return Unload(Config.GameSceneNames);
         yield return Uncover();
-        if (MatchData.playerRewardGained != RewardIds.None) OpenRewardPopup().Forget();
+        if (MatchData.playerRewardGained != RewardIds.None) OpenRewardPopup();
         AnnounceInGame(false);
     }
 

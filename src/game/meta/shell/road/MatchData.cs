@@ -19,6 +19,9 @@ public static class MatchData
     public static RewardIds playerRewardGained;
     public static string fromAnalyticsData = "", fromIdAnalyticsData = "";
 
+    /// <summary>The definition of <see cref="playerRewardGained"/>, which must have one.</summary>
+    internal static RewardConfigScriptable Reward => GameWrapper.Instance.GetRewardConfig(playerRewardGained)!;
+
     /// <summary>Empties the record, but for the opponent's levels: those are drawn ahead of the match that they belong to.</summary>
     public static void Clear()
     {
