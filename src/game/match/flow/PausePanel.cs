@@ -1,0 +1,29 @@
+namespace Quarnell.Tumblewick;
+
+/// <summary>On the panel that the pause key shows: the way back into the match.</summary>
+public sealed class PausePanel : Component
+{
+    private float _timeScaleBeforePause;
+
+    public void Resume()
+    {
+        Object.SetActive(false);
+        GameManager.Instance.SetTimeScale(_timeScaleBeforePause);
+    }
+
+    // The panel is shown just before time is stopped.
+    protected override void WhenEnabled()
+    {
+        _timeScaleBeforePause = Time.Scale;
+        GameManager.OnStartMatch += HoldKickOff;
+    }
+
+    protected override void WhenDisabled() => GameManager.OnStartMatch -= HoldKickOff;
+
+    /// <summary>Countdowns run in real time, so a whistle can fall into a pause.</summary>
+    private void HoldKickOff()
+    {
+        _timeScaleBeforePause = Time.Scale;
+        GameManager.Instance.SetTimeScale(0);
+    }
+}
