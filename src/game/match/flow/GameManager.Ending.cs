@@ -38,7 +38,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> LoadGameSetup()
     {
         // A scene that is still on its way in would be missed by the unloading, and stay behind.
-        yield return Wait.While(() => _isReloading);
+        yield return Wait.While(() => _isReloading || GameSetupScript.IsEntering);
 
         var loader = SceneLoader.Instance;
         loader.SetState(SceneLoadingState.TransitioningIn);

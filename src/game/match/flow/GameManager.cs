@@ -49,7 +49,7 @@ public sealed partial class GameManager : GenericSingleton<GameManager>
     public static float MatchStartTime { get; private set; }
 
     /// <summary>Between a whistle and whatever next stops or slows the match.</summary>
-    public bool IsInPlay => Time.Scale > GoalTimeScale && !_isReloading && !GameIsEnding;
+    public bool IsInPlay => Time.Scale > GoalTimeScale && !_isReloading && !GameIsEnding && !GameSetupScript.IsEntering;
 
     public void InitScene()
     {
