@@ -1,0 +1,146 @@
+namespace Tumblewick.Content;
+
+/// <summary>
+/// A character's ragdoll: its parts, their hinges and the forces that drive them. The measures are those of the drawn figure,
+/// with the origin at the neck. The torso's weight lies there too, high above the skates that are pulled to the ground.
+/// </summary>
+internal sealed partial class SkaterRig
+{
+    public const float NeckToHips = SkaterFigure.NeckHeight;
+    public const float LegLength = 1.17f, WheelRadius = 0.42f;
+
+    /// <summary>From the weapon's grip to its origin.</summary>
+    public const float WeaponBalance = 0.8f;
+
+    private const float HeadRadius = 0.84f;
+    private const float WeaponTilt = -50;
+    private const float AirDrag = 0.1f, Slick = 0.1f;
+
+    /// <summary>Each slot plays a little behind the last, so that the pieces of two characters never interleave.</summary>
+    private const float SlotDepth = 0.15f;
+
+    private static readonly Swing FrontLegSwing = new(11, 100), BackLegSwing = new(-11, -55);
+
+    private readonly int layer;
+    private readonly List<SceneObject> parts = [];
+
+    public SkaterRig(CharacterId character, int slot)
+    {
+        Figure = new SkaterFigure(character, Team: 2 - slot % 2);
+        Physique = Physique.Of(character);
+        layer = Layers.OfSlot(slot);
+
+        Body = Torso();
+        Head = Skull();
+        FrontArm = Arm("FrontArm", 1, Physique.Front);
+        BackArm = Arm("BackArm", -1, Physique.Back);
+        (FrontLeg, FrontWheel) = Leg("FrontLeg", 1, FrontLegSwing);
+        (BackLeg, BackWheel) = Leg("BackLeg", -1, BackLegSwing);
+        if (Figure.Design.IsArmed) Weapon = Club();
+
+        // The learned opponent reads a character's velocity from its second body, so the torso comes second.
+        parts.Remove(Body);
+        parts.Insert(1, Body);
+
+        var record = CharacterTuning.Of(character, level: 1);
+        var neckHeight = WheelRadius + LegLength * float.CosPi(FrontLegSwing.Rest / 180) + NeckToHips;
+        Controller = new CharacterController
+        {
+            desiredStartPosition = new(0, neckHeight * record.scale + 0.02f, (1 - slot) * SlotDepth),
+            _characterDataObject = record,
+        };
+        Root = new SceneObject($"{character} P{slot}") { Controller, parts };
+        WireRoot();
+        WireSkating();
+        WireJumping();
+        WireHits();
+    }
+
+    public SkaterFigure Figure { get; }
+    public Physique Physique { get; }
+    public CharacterController Controller { get; }
+
+    public SceneObject Root { get; }
+    public SceneObject Body { get; }
+    public SceneObject Head { get; }
+    public SceneObject FrontArm { get; }
+    public SceneObject BackArm { get; }
+    public SceneObject FrontLeg { get; }
+    public SceneObject BackLeg { get; }
+    public SceneObject FrontWheel { get; }
+    public SceneObject BackWheel { get; }
+    public SceneObject? Weapon { get; }
+
+    public float ArmReach => Physique.ShoulderToFist.Length();
+
+    private int OwnLayer => 1 << layer;
+
+    /// <summary>Eight corners around a shape that hangs from a narrow top and ends in a ball.</summary>
+    private static Vector2[] Knob(float top, float topRadius, float ballY, float ballRadius) =>
+    [
+        new(-topRadius, top), new(topRadius, top),
+        .. Enumerable.Range(0, 6).Select(i => new Vector2(0, ballY) + Vector2.UnitY.Turned(62.5f + 47 * i) * ballRadius * MathF.Sign(top - ballY)),
+    ];
+
+    private SceneObject Torso()
+    {
+        const float Height = NeckToHips + 0.2f;
+        return Part("BODY", default, 0, Weight(40, gyration: 0.69f, stiffness: 16),
+            new BoxCollider { Size = new(2 * Figure.Design.Chest.X, Height), Offset = new(0, -Height / 2), Friction = Slick, IgnoredLayers = OwnLayer });
+    }
+
+    // Hinged above its middle, so that it hangs level and nods.
+    private SceneObject Skull() =>
+        Part("HEAD", new(0, SkaterDesign.HeadCentre.Y), 0, Weight(8, gyration: 0.7f, stiffness: 3),
+                new CircleCollider { Radius = HeadRadius, Friction = Slick, IgnoredLayers = OwnLayer })
+            .With(HingeTo(Body, up: 0.12f, (-22, 22)));
+
+    private SceneObject Arm(string name, int side, Swing swing)
+    {
+        var half = ArmReach / 2;
+        return Part(name, Along(Shoulder(side), swing, half), swing.Rest, Weight(4, gyration: 0.6f, stiffness: 4),
+                new PolygonCollider { Corners = Knob(half + 0.1f, 0.2f, -half, Physique.Fist), Friction = Slick, IgnoredLayers = OwnLayer })
+            .With(HingeTo(Body, up: half, swing.Limits));
+    }
+
+    private (SceneObject Leg, SceneObject Wheel) Leg(string name, int side, Swing swing)
+    {
+        var hip = new Vector2(side * SkaterFigure.HipSpread, -NeckToHips);
+        var leg = Part(name, Along(hip, swing, LegLength / 2), swing.Rest, Weight(12, gyration: 0.456f, stiffness: 3),
+                new BoxCollider { Size = new(0.42f, LegLength), Friction = Slick, IgnoredLayers = OwnLayer })
+            .With(HingeTo(Body, up: LegLength / 2, swing.Limits));
+
+        // One wheel as big as the whole skate. With the leg in its name, a touch of it sounds like a kick.
+        var wheel = Part(name + "RollerBlade", Along(hip, swing, LegLength), 0, Weight(10, gyration: 0.38f, stiffness: 15),
+                new CircleCollider { Radius = WheelRadius, Friction = 1, IgnoredLayers = OwnLayer })
+            .With(HingeTo(leg, up: 0, limits: null));
+        return (leg, wheel);
+    }
+
+    private SceneObject Club()
+    {
+        var grip = Along(Shoulder(1), Physique.Front, ArmReach);
+        return Part("Weapon", grip + Vector2.UnitY.Turned(WeaponTilt) * WeaponBalance, WeaponTilt,
+                Weight(2.5f, gyration: 0.8f, stiffness: 4),
+                new PolygonCollider { Corners = Knob(-WeaponBalance, 0.14f, 1.35f - WeaponBalance, 0.5f), Friction = Slick, IgnoredLayers = OwnLayer })
+            .With(HingeTo(FrontArm, up: -WeaponBalance, (0, 35)));
+    }
+
+    private static Vector2 Along(Vector2 joint, Swing swing, float distance) => joint + new Vector2(0, -distance).Turned(swing.Rest);
+
+    private static Body2D Weight(float mass, float gyration, float stiffness) =>
+        new() { Mass = mass, Gyration = gyration, AngularDamping = stiffness, LinearDamping = AirDrag };
+
+    private static Hinge HingeTo(SceneObject holder, float up, (float, float)? limits) =>
+        new() { ConnectedBody = holder.Get<Body2D>(), Anchor = new(0, up), Limits = limits };
+
+    private Vector2 Shoulder(int side) => new(side * Figure.ShoulderSpread, SkaterFigure.ShoulderHeight - NeckToHips);
+
+    /// <summary>The place and angle are those of a character that faces right.</summary>
+    private SceneObject Part(string name, Vector2 at, float angle, Body2D body, Collider collider)
+    {
+        var part = new SceneObject(name) { body, collider, new Grounded(), new CollisionForce() };
+        parts.Add(part);
+        return part.At(at.X * Figure.Facing, at.Y).Turned(angle * Figure.Facing);
+    }
+}
