@@ -4,7 +4,7 @@ namespace Quarnell.Tumblewick;
 public sealed class BallCountDown : Component
 {
     private const float LastSeconds = 5;
-    private const float PulseSize = 0.25f, PulseSpeed = 5, PulseTurnsWithin = 0.05f;
+    private const float PulseSize = 0.25f, PulseSpeed = 5;
 
     private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5"];
 
@@ -35,18 +35,6 @@ public sealed class BallCountDown : Component
 
         Transform.Rotation = rotation;
         _countDownText.Text = Digits[(int)MathF.Round(secondsLeft, MidpointRounding.AwayFromZero)];
-        _pulse ??= Run(Pulse());
-    }
-
-    private IEnumerator<Wait> Pulse()
-    {
-        var label = _countDownText.Transform;
-        var swing = PulseSize;
-        while (true)
-        {
-            label.LocalScale = Maths.Lerp(label.LocalScale, new Vector3(1 + swing), Time.Delta * PulseSpeed);
-            if (MathF.Abs(label.LocalScale.X - (1 + swing)) < PulseTurnsWithin) swing = -swing;
-            yield return Wait.NextFrame;
-        }
+        _pulse ??= Run(_countDownText.Transform.Throb(PulseSize, PulseSpeed, realTime: false));
     }
 }

@@ -53,21 +53,7 @@ public sealed partial class CollisionForce
     private IEnumerator<Wait> ScaleBigger()
     {
         var model = _modelToScale.Transform;
-        yield return Wait.For(Approach(2, speed: 20, until: size => size > 1.95f));
-        yield return Wait.NextFrame;
-        yield return Wait.For(Approach(0.6f, speed: 15, until: size => size < 0.65f));
-        yield return Wait.NextFrame;
-        yield return Wait.For(Approach(1, speed: 15, until: size => size > 0.95f));
-        model.LocalScale = Vector3.One;
-
-        IEnumerator<Wait> Approach(float target, float speed, Predicate<float> until)
-        {
-            while (true)
-            {
-                model.LocalScale = Maths.Lerp(model.LocalScale, new Vector3(target), Time.Delta * speed);
-                if (until(model.LocalScale.X)) yield break;
-                yield return Wait.NextFrame;
-            }
-        }
+        yield return Wait.For(model.ChaseScale(new(2), rate: 20, realTime: false));
+        yield return Wait.For(model.SettleScale(rate: 15, [0.6f, 1], realTime: false));
     }
 }
