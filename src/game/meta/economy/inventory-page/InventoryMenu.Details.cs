@@ -45,10 +45,11 @@ public sealed partial class InventoryMenu
 
     private void ShowDetailsForSlotMode()
     {
-        _selectedItemViewMode1.Object.SetActive(!HasTwoSlots);
-        _selectedItemNameBgMode1.SetActive(!HasTwoSlots);
-        _selectedItemViewMode2.Object.SetActive(HasTwoSlots);
-        _selectedItemNameBgMode2.SetActive(HasTwoSlots);
+        SceneObject[] oneSlot = [_selectedItemViewMode1.Object, _selectedItemNameBgMode1];
+        SceneObject[] twoSlots = [_selectedItemViewMode2.Object, _selectedItemNameBgMode2];
+
+        // The two modes may share a part.
+        foreach (var part in oneSlot.Union(twoSlots)) part.SetActive((HasTwoSlots ? twoSlots : oneSlot).Contains(part));
     }
 
     private void UpdateSelectedItemView(ItemConfigScriptable config)
