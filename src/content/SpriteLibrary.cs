@@ -9,6 +9,7 @@ public static class SpriteLibrary
         ["figures"] = CharacterPictures.Figure,
         ["heads"] = CharacterPictures.Head,
         ["portraits"] = CharacterPictures.Bust,
+        ["silhouettes"] = CharacterPictures.Silhouette,
     };
 
     private static readonly Dictionary<string, Sprite?> Found = [];

@@ -12,6 +12,11 @@ internal static class CharacterPictures
     public static Sprite? Figure(string name) => Paint(name, 340, new(new(0, 4.2f, 18), new(0, 2.4f, 0), 18), ink: 0.06f, (m, figure) =>
         figure.Face(m, () => figure.Build(m, figure.Design.Signature), CharacterTuning.Of(figure.Character, level: 1).scale));
 
+    /// <summary>The figure of a character that is still locked, in deep shade.</summary>
+    public static Sprite? Silhouette(string name) => SpriteLibrary.Find($"figures/{name}") is { } figure
+        ? new Painting(figure.Size, list => list.Image(figure, new(Vector2.Zero, figure.Size), Palette.Night.Light))
+        : null;
+
     /// <summary>From the waist up, cut off by the picture's lower edge.</summary>
     public static Sprite? Bust(string name) => Paint(name, 200, new(new(0, 4.4f, 18), new(0, 3.3f, 0), 11.4f), ink: 0.065f, (m, figure) =>
         figure.Face(m, () => figure.Build(m, figure.Design.Signature with { Lift = 0 })));

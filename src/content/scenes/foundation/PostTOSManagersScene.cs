@@ -16,6 +16,7 @@ public static class PostTOSManagersScene
 
         // Economy
         new CurrencyManager(),
+        ShopTemplates.Manager(),
 
         // The match
     ]);

@@ -25,7 +25,7 @@ public static class ShopTemplates
     }
 
     /// <summary>The run-long manager, for the scene of the managers that start after consent.</summary>
-    public static SceneObject Manager()
+    public static ShopManager Manager()
     {
         var manager = new ShopManager
         {
@@ -34,9 +34,9 @@ public static class ShopTemplates
             _iapRewardPopupOpener = EconomyLook.Opener(RewardTemplates.Popup()),
             _iapFailedPopupOpener = EconomyLook.Opener(FailedPopup()),
         };
-        return new SceneObject(nameof(ShopManager)).With(
-            manager._iapWaitingPopupOpener, manager._iapSuccessPopupOpener, manager._iapRewardPopupOpener, manager._iapFailedPopupOpener,
-            manager);
+        return new SceneObject(nameof(ShopManager))
+            .With(manager._iapWaitingPopupOpener, manager._iapSuccessPopupOpener, manager._iapRewardPopupOpener, manager._iapFailedPopupOpener)
+            .Add(manager);
     }
 
     private static ShopGroup Group(string name, string icon, Ramp ramp, SceneObject infoPopup)

@@ -24,14 +24,18 @@ public sealed partial class InventoryMenu : Component
 
     protected override void WhenStarted()
     {
+        MenuHandler.MenuBecameActive += MenuBecameActive;
         MenuHandler.OnMenuSoonToBeActive += MenuBecomeActiveSoon;
+        TutorialManager.OnTutorialChanged += OnTutorialChanged;
         InventoryManager.OnShardCountChanged += OnShardCountChanged;
         SetupInventory();
     }
 
     protected override void WhenDestroyed()
     {
+        MenuHandler.MenuBecameActive -= MenuBecameActive;
         MenuHandler.OnMenuSoonToBeActive -= MenuBecomeActiveSoon;
+        TutorialManager.OnTutorialChanged -= OnTutorialChanged;
         InventoryManager.OnShardCountChanged -= OnShardCountChanged;
     }
 
