@@ -4,7 +4,7 @@ namespace Tumblewick.Content;
 public static class LeagueTemplates
 {
     // The centres of the columns of numbers, from a row's right edge.
-    private const float WinsColumn = -280, GoalsColumn = -180, PointsColumn = -66;
+    private const float WinsColumn = -276, GoalsColumn = -180, PointsColumn = -66;
 
     private static readonly Ramp PaleSand = new(0xFFF1D2, 0xFFF1D2, 0xEBD3A8);
     private static readonly Ramp OwnRow = new(0xFFEE70, 0xFFD84A, 0xE9A21B);
@@ -12,7 +12,7 @@ public static class LeagueTemplates
     public static SceneObject Page()
     {
         var league = new League { _entryTemplate = Row(), _promotionTemplate = Separator() };
-        var stand = Showcase.Stand("Tier", "", Palette.Violet, Palette.Red, prizeHeight: 40).With(
+        var stand = Showcase.Stand("Tier", "", Palette.Blue, Palette.Red, prizeHeight: 40).With(
             Showcase.Hovering("Prize", Kit.Icon("Trophy", 250).Keep(out league._trophyImage)).At(0, 42),
             Kit.Well("Timer").Across(Anchor.Bottom, 92, y: 36, margin: 26).With(
                 Kit.Icon("Clock", "icons/clock", 56).At(Anchor.Left, 44, -2),
@@ -44,12 +44,12 @@ public static class LeagueTemplates
             Kit.Title("Rank", "RANK", 17).At(Anchor.Left, 62, 2),
             Kit.Title("Player", "PLAYER", 17, TextAlign.Left).At(Anchor.Left, 184, 2),
             Kit.Button("ShowPlayer", "FIND ME", Palette.Blue, league.ShowPlayer, 15).Sized(116, 44).Corners(0.5f).At(Anchor.Left, 346, 0),
-            Heading("Wins", WinsColumn), Heading("Goals", GoalsColumn), Heading("Points", PointsColumn));
+            Heading("Wins", WinsColumn), Heading("Goal diff", GoalsColumn), Heading("Points", PointsColumn));
     }
 
     private static EntryWriter Row()
     {
-        var row = NewRow(54);
+        var row = NewRow(50);
         row.Object.With(
             Kit.Icon("Move", 28).At(Anchor.Left, 28, 3).Keep(out Image move),
             Kit.Title("Place", "", 26).At(Anchor.Left, 76, 3).Keep(out row._placementText),
@@ -59,7 +59,7 @@ public static class LeagueTemplates
                 .With(Kit.Icon("Arrow", Art.Svg("league/you"), 24).At(-34, 0)),
             Kit.Label("Wins", "", 22).At(Anchor.Right, WinsColumn, 3).Keep(out Label wins),
             Kit.Label("Goals", "", 22).At(Anchor.Right, GoalsColumn, 3).Keep(out Label goals),
-            Kit.Well("Points").Sized(92, 38).Corners(0.65f).At(Anchor.Right, PointsColumn, 2)
+            Kit.Well("Points").Sized(92, 36).Corners(0.65f).At(Anchor.Right, PointsColumn, 2)
                 .With(Kit.Title("Amount", "", 22, ramp: Palette.Gold).Stretch(8, 1, 8, 0).Keep(out row._scoreText)));
         (row._placementChange, row._winsText, row._goalDifferenceText) = (move, wins, goals);
         return row;

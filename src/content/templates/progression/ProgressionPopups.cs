@@ -13,7 +13,7 @@ public static class ProgressionPopups
         };
         var popup = new Popup();
         var root = Kit.Popup("SeasonEnd", "", Palette.Violet, 620, 500, close: null,
-            Showcase.Rays(330, Palette.Gold.Base).At(0, 84),
+            Showcase.Rays(280, Palette.Gold.Base).At(0, 84),
             Showcase.Hovering("Result", Kit.Icon("Shield", 190).Keep(out result.popUpImage)).At(0, 84),
             Kit.Paragraph("Info", "", 540, 100, 23).At(0, -76).Keep(out result.infoText),
             MainButton("Continue", "CONTINUE").Keep(out Button proceed));
@@ -26,7 +26,7 @@ public static class ProgressionPopups
     {
         var (popup, level) = (new Popup(), new PlayerLevelPopup());
         return Kit.Popup("PlayerLevel", "YOUR LEVEL", Palette.Violet, 560, 470, popup.Destroy,
-            Showcase.Rays(320, Palette.Gold.Base).At(0, 72),
+            Showcase.Rays(270, Palette.Gold.Base).At(0, 72),
             Showcase.Hovering("Emblem", Kit.Icon("Badge", Art.Svg("icons/level", density: 4), 180)
                 .With(Kit.Title("Level", "", 64).At(0, 4).Keep(out level._playerLevelText))).At(0, 72),
             Kit.Paragraph("Info", "Play matches to earn XP.\nEvery new level brings a reward!", 480, size: 23).At(0, -68),

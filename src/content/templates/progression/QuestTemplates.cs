@@ -13,7 +13,7 @@ public static class QuestTemplates
         var page = new DailyQuestsUIHandler { _dailyQuestTemplate = Row() };
         var list = Kit.Panel("Quests").With(
             Kit.Group("Rows").Stretch(18, 22, 18, 40).As(out page._questParent),
-            Kit.Frame("Heading", "button", Palette.Violet, 0.8f).Sized(340, 58).At(Anchor.Top, 0, -8)
+            Kit.Frame("Heading", "button", Palette.Blue, 0.8f).Sized(340, 58).At(Anchor.Top, 0, -8)
                 .With(Kit.Title("Title", "DAILY QUESTS", 26).At(0, 5)));
         return Showcase.Page("DailyQuests", BigReward().Keep(out page._bigRewardUIHandler), list).With(page);
     }
@@ -22,9 +22,9 @@ public static class QuestTemplates
     {
         const float StatusHeight = -92;
         var reward = new DailyQuestBigRewardUIHandler();
-        return Showcase.Stand("BigReward", "Big Reward", Palette.Blue, Palette.Red, prizeHeight: 70).With(reward).With(
-            Showcase.Hovering("Chest", Kit.Icon("Closed", Art.Svg("chests/rare", density: 3), 240)).At(0, 88).As(out reward._unclaimedChest),
-            Kit.Icon("OpenChest", Art.Svg("chests/rare-open", density: 3), 240).At(0, 76).Inactive().As(out reward._claimedChest),
+        return Showcase.Stand("BigReward", "Big Reward", Palette.Violet, Palette.Red, prizeHeight: 70).With(reward).With(
+            Showcase.Hovering("Chest", Kit.Icon("Closed", Art.Svg("chests/gift", density: 3), 240)).At(0, 88).As(out reward._unclaimedChest),
+            Kit.Icon("OpenChest", Art.Svg("chests/gift-open", density: 3), 240).At(0, 76).Inactive().As(out reward._claimedChest),
             Kit.Title("Progress", "", 30).At(0, StatusHeight).Keep(out reward._unclaimedText).As(out reward._unclaimed),
             Showcase.Beckoning("Claimable", Kit.Button("Claim", "CLAIM", Palette.Gold, reward.OnClickClaimReward, 36).Sized(250, 86))
                 .At(0, StatusHeight).Inactive().As(out reward._claimable),

@@ -19,7 +19,7 @@ internal static class Showcase
     public static SceneObject Stand(string name, string title, Ramp ramp, Ramp ribbon, float prizeHeight) =>
         Kit.Frame(name, "button", ramp, 1.1f).With(
             Kit.Group("Light").Stretch(9, 22, 9, 12).With(new Mask()).With(Rays(520, Palette.White.Alpha(0.55f)).At(0, prizeHeight)),
-            Kit.Ribbon("Heading", title, ribbon).Scaled(0.94f).At(Anchor.Top, 0, -18));
+            Kit.Ribbon("Heading", title, ribbon).Scaled(0.92f).At(Anchor.Top, 0, -18));
 
     public static SceneObject Rays(float side, Color color) =>
         Kit.Box("Shine", side, side).With(
