@@ -33,6 +33,10 @@ public static partial class Kit
     public static SceneObject RoundButton(string name, string icon, Ramp ramp, Action? onClick = null, float side = 72) =>
         Icon(name, Art.Svg("ui/round", ramp), side).Clickable(onClick).With(Icon("Icon", icon, side * 0.54f).At(0, side * 0.05f));
 
+    /// <summary>A small button of the developers' panel.</summary>
+    public static SceneObject Tool(string name, string caption, Action use) =>
+        Button(name, caption, Palette.Night, use, textSize: 18).Sized(140, 52).Corners(0.6f);
+
     /// <summary>The red cross on a window's top right corner.</summary>
     public static SceneObject CloseButton(Action close) =>
         RoundButton("Close", "icons/close", Palette.Red, close, 64).At(Anchor.TopRight, -14, -14);

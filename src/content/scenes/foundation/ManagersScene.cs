@@ -16,10 +16,10 @@ public static class ManagersScene
         new InventoryManager(),
 
         // Progression
-        new PlayerProfileManager(),
+        new PlayerProfileManager { _rewardPopupOpener = EconomyLook.Opener(RewardTemplates.Popup()) },
         new ProgressionManager(),
         new LeagueManager(),
-        new DailyQuestManager(),
+        new DailyQuestManager { _rewardPopupOpener = EconomyLook.Opener(RewardTemplates.Popup()) },
         new TimeManager(),
         new BadgeManager(),
 

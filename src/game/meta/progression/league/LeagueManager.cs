@@ -48,7 +48,7 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
 
     public DateTime GetLeagueStartTime() => SavedTime.Parse(Season.LeagueStartTime);
 
-    public DateTime GetLeagueEndTimeLocal() => SeasonEnd.ToLocalTime();
+    public DateTime GetLeagueEndTimeLocal() => TimeZoneInfo.ConvertTimeFromUtc(SeasonEnd, Clock.Zone);
 
     public TimeSpan GetLeagueTimeLeft() => SeasonEnd - Clock.UtcNow;
 

@@ -41,11 +41,13 @@ public sealed class EnterNamePopup : Component
         _defaultColor = _placeholderText.Color;
         _previousName = PlayerProfileManager.Instance.GetPlayerName();
         _placeholderText.Text = _previousName;
+        _input.Focus();
     }
 
     private IEnumerator<Wait> ShowError()
     {
         _input.Text = "";
+        _input.Focus();
         _placeholderText.Text = _nameNotAllowedText;
         _placeholderText.Color = _errorColor;
         yield return Wait.RealSeconds(ErrorSeconds);

@@ -54,7 +54,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     /// <summary>Count down to this one: the local clock jumps when daylight saving begins or ends.</summary>
     public DateTime GetDailyQuestsEndTimeUtc() => GetDailyQuestStartTime().AddMinutes(Rules.ResetTimerInMinutes);
 
-    public DateTime GetDailyQuestsEndTimeLocal() => GetDailyQuestsEndTimeUtc().ToLocalTime();
+    public DateTime GetDailyQuestsEndTimeLocal() => TimeZoneInfo.ConvertTimeFromUtc(GetDailyQuestsEndTimeUtc(), Clock.Zone);
 
     public void ClaimQuest(string? id, string from, string fromId)
     {
