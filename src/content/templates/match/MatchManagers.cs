@@ -1,0 +1,28 @@
+namespace Tumblewick.Content;
+
+/// <summary>The two managers of the match that live for the whole run.</summary>
+public static class MatchManagers
+{
+    public static DifficultyManager Difficulty() => new()
+    {
+        _p2Characters = CharacterTemplates.ForSlot(2),
+        _p4Characters = CharacterTemplates.ForSlot(4),
+        _difficultyDatas = ConfigFiles.LoadAll<DifficultyData>(),
+        _characterDatas = [.. CharacterTuning.All],
+    };
+
+    public static GrindleManager Grindle()
+    {
+        var opener = new PopupOpener { popupGameobject = NewStagePopup() };
+        return new SceneObject(nameof(GrindleManager)) { opener }.Add(new GrindleManager { _newStagePopupOpener = opener });
+    }
+
+    private static SceneObject NewStagePopup()
+    {
+        var popup = new Popup();
+        return Kit.Popup("NewStage", "NEW STAGE!", Palette.Gold, 600, 500, close: null,
+            Kit.Icon("Stage", SpriteLibrary.Find("stages/2"), 0).Sized(420, 250).At(0, 62),
+            Kit.Paragraph("Text", "You have the trophies for a new arena. Its matches pay bigger rewards!", 500).At(0, -100),
+            Kit.Button("OK", "LET'S GO", Palette.Green).At(Anchor.Bottom, 0, 62).Keep(out popup.PositiveButton)).With(popup);
+    }
+}

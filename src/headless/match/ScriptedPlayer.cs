@@ -1,0 +1,47 @@
+namespace Tumblewick.Headless;
+
+/// <summary>Sits at the keyboard for one side, and holds the keys that a script chooses.</summary>
+public sealed class ScriptedPlayer(HeadlessHost host, Side side, IPlayerScript script)
+{
+    private const int FramesPerDecision = 6;
+
+    /// <summary>Of several balls it plays the nearest, but a second of lying about counts as this much nearer.</summary>
+    private const float PullOfIdleBall = 4;
+
+    private Steering held;
+
+    /// <summary>Call it after every frame of play.</summary>
+    public void Update(BallWatch watch)
+    {
+        if (Time.Frame % FramesPerDecision == 0 && Look(watch) is { } pitch) Hold(script.Decide(pitch, held));
+    }
+
+    public void LetGo() => Hold(default);
+
+    private PitchView? Look(BallWatch watch)
+    {
+        var (firstSlot, mirror) = side == Side.Blue ? (1, Vector2.One) : (2, new Vector2(-1, 1));
+        var characters = CharacterManager.Instance;
+        if (characters.GetCharacterBody(firstSlot) is not { } one || characters.GetCharacterBody(firstSlot + 2) is not { } other) return null;
+
+        var (front, back) = (one.Transform.Position.XY() * mirror, other.Transform.Position.XY() * mirror);
+        if (front.X < back.X) (front, back) = (back, front);
+        var ball = watch.Balls.MinBy(ball => Vector2.Distance(ball.Body.Position * mirror, front) - PullOfIdleBall * ball.IdleSeconds);
+        return ball is null ? null : new PitchView(ball.Body.Position * mirror, ball.Body.Velocity * mirror, ball.IdleSeconds, front, back);
+    }
+
+    private void Hold(Steering steering)
+    {
+        var (forward, back, jump) = side == Side.Blue ? (Key.D, Key.A, Key.W) : (Key.LeftArrow, Key.RightArrow, Key.UpArrow);
+        Move(forward, held.Forward, steering.Forward);
+        Move(back, held.Back, steering.Back);
+        Move(jump, held.Jump, steering.Jump);
+        held = steering;
+    }
+
+    private void Move(Key key, bool wasDown, bool isDown)
+    {
+        if (isDown && !wasDown) host.Hold(key);
+        else if (wasDown && !isDown) host.Release(key);
+    }
+}

@@ -1,0 +1,8 @@
+using Tumblewick.Playtest;
+
+var playtest = new RootCommand("Plays the real game without a player, and reports what it finds.")
+{
+    MatchesCommand.Build(),
+    ChildProcesses.JobCommand(),
+};
+return playtest.Parse(args).Invoke();

@@ -1,0 +1,67 @@
+namespace Tumblewick.Playtest;
+
+/// <summary>A few two-player matches in one run of the game, one after another as in an evening's play.</summary>
+internal sealed record MatchBatch(int Seed, int[] Numbers, bool LevelGap) : IJob<MatchResult[]>
+{
+    private const int LowestLevel = 1, HighestLevel = 6;
+    private const int Stages = 2;
+
+    public MatchResult[] Run()
+    {
+        using var folder = new ScratchFolder();
+        using var game = new GameRun(folder.Path, new HeadlessOptions { Seed = Seed });
+
+        // Errors are counted here, instead of ending the run.
+        game.ExpectError("");
+        game.StartAsReturningPlayer();
+        return Array.ConvertAll(Numbers, number => Play(game, number));
+    }
+
+    private MatchResult Play(GameRun game, int number)
+    {
+        Dice.Seed(unchecked(Seed * 100_003 + number));
+        var (lineUp, observer, linesBefore) = (DrawLineUp(), new MatchObserver(), number == Numbers[0] ? 0 : game.Logged.Count);
+        var finished = TryPlay(game, new MatchSetup { LineUp = lineUp, Stage = number % Stages }, observer);
+
+        return new MatchResult(
+            number, $"{Name(lineUp[0])} + {Name(lineUp[2])}  v  {Name(lineUp[1])} + {Name(lineUp[3])}",
+            finished, MatchData.playerScore, MatchData.opponentScore,
+            observer.UprightSeconds, observer.SkaterSeconds, observer.Escapes, observer.LongestDeadBall,
+            [.. game.Logged.Skip(linesBefore).Where(line => line.Level >= LogLevel.Error).Select(line => line.Text)]);
+    }
+
+    private static bool TryPlay(GameRun game, MatchSetup setup, MatchObserver observer)
+    {
+        try
+        {
+            Scenes.Unload("MatchEnd");
+            game.EnterMatch(setup);
+            game.PlayMatchOut(new BallChaser(), new BallChaser(), observer.Observe);
+            return true;
+        }
+        catch (TimeoutException) when (game.IsInMatch)
+        {
+            GameManager.Instance.ReloadScene();
+            game.WaitForHandBack();
+            return false;
+        }
+    }
+
+    private (CharacterId Character, int Level)[] DrawLineUp()
+    {
+        var blue = DrawTeam();
+        var red = LevelGap ? blue : DrawTeam();
+        return [(blue.Back, Level(HighestLevel)), (red.Back, Level(LowestLevel)), (blue.Front, Level(HighestLevel)), (red.Front, Level(LowestLevel))];
+
+        int Level(int withGap) => LevelGap ? withGap : Dice.Range(LowestLevel, HighestLevel + 1);
+    }
+
+    /// <summary>As in the game, a team never has the same character twice.</summary>
+    private static (CharacterId Back, CharacterId Front) DrawTeam()
+    {
+        var back = Dice.Pick(CharacterTuning.Characters);
+        return (back, Dice.Pick([.. CharacterTuning.Characters.Where(other => other != back)]));
+    }
+
+    private static string Name((CharacterId Character, int Level) player) => $"{player.Character} {player.Level}";
+}

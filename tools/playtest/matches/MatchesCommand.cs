@@ -1,0 +1,49 @@
+namespace Tumblewick.Playtest;
+
+/// <summary>The verb "matches": is the match itself sound, and is it fair?</summary>
+internal static class MatchesCommand
+{
+    private const int MatchesPerProcess = 10;
+
+    public static Command Build()
+    {
+        var (count, seed, workers) = (CommonOptions.Count("How many matches to play.", 20), CommonOptions.Seed(), CommonOptions.Workers());
+        var levelGap = new Option<bool>("--level-gap") { Description = "The same team on both sides: blue at its highest level, red at its lowest." };
+        var command = new Command("matches", "Plays whole matches between two ball-chasing scripts, with random teams in both arenas.")
+        {
+            count, seed, workers, levelGap,
+        };
+        command.SetAction(parsed =>
+        {
+            MatchBatch[] batches =
+            [
+                .. Enumerable.Range(0, parsed.GetValue(count)).Chunk(MatchesPerProcess)
+                    .Select(numbers => new MatchBatch(parsed.GetValue(seed), numbers, parsed.GetValue(levelGap))),
+            ];
+            return Summarise([.. ChildProcesses.Run(batches, parsed.GetValue(workers)).SelectMany(batch => batch)]);
+        });
+        return command;
+    }
+
+    private static int Summarise(MatchResult[] matches)
+    {
+        foreach (var match in matches) Console.WriteLine(match.Describe());
+
+        var finished = Array.FindAll(matches, match => match.Finished);
+        var figures = new
+        {
+            Matches = matches.Length,
+            Finished = finished.Length,
+            GoalsPerMatch = Share(finished.Sum(match => match.BlueGoals + match.RedGoals), finished.Length),
+            BlueWinRate = Share(finished.Count(match => match.BlueGoals > match.RedGoals), finished.Length),
+            UprightShare = Share(matches.Sum(match => match.UprightSeconds), matches.Sum(match => match.SkaterSeconds)),
+            Escapes = matches.Sum(match => match.Escapes),
+            LongestDeadBallS = Math.Round(matches.Max(match => match.LongestDeadBall), 1),
+            Errors = matches.Sum(match => match.Errors.Length),
+        };
+        Report.PrintLastLine(figures);
+        return figures.Finished == figures.Matches && figures.Escapes + figures.Errors == 0 ? 0 : 1;
+    }
+
+    private static double Share(double part, double whole) => whole > 0 ? Math.Round(part / whole, 3) : 0;
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tumblewick.Playtest;
+
+/// <summary>
+/// Spreads jobs over the cores. The engine is made of statics, so one process holds one game: each job gets a fresh copy
+/// of this program, and so its result does not depend on what ran before it or beside it.
+/// </summary>
+internal static class ChildProcesses
+{
+    private const string JobVerb = "job";
+
+    /// <summary>Gives the results in the order of the jobs. A job that crashes ends the whole run.</summary>
+    public static TResult[] Run<TResult>(IReadOnlyList<IJob<TResult>> jobs, int workers) where TResult : notnull
+    {
+        var (results, done) = (new TResult[jobs.Count], 0);
+        var work = Parallel.ForAsync(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = workers }, async (i, _) =>
+        {
+            results[i] = await RunInChild(jobs[i]);
+            if (!Console.IsErrorRedirected) Console.Error.Write($"\r{Interlocked.Increment(ref done) * 100 / jobs.Count}%\r");
+        });
+        work.GetAwaiter().GetResult();
+        return results;
+    }
+
+    /// <summary>The child's side: reads a job from its input, and prints the result as its last line.</summary>
+    public static Command JobCommand()
+    {
+        var typeName = new Argument<string>("type");
+        var command = new Command(JobVerb) { typeName };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+        {
+            var type = typeof(IJob).Assembly.GetType(parsed.GetRequiredValue(typeName), throwOnError: true)!;
+            var job = (IJob)JsonSerializer.Deserialize(Console.In.ReadToEnd(), type)!;
+            Console.WriteLine(JsonSerializer.Serialize(job.Run()));
+        });
+        return command;
+    }
+
+    private static async Task<TResult> RunInChild<TResult>(IJob<TResult> job) where TResult : notnull
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, typeof(IJob).Assembly.GetName().Name + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        var start = new ProcessStartInfo(program, [JobVerb, job.GetType().FullName!]) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        await child.StandardInput.WriteAsync(JsonSerializer.Serialize(job, job.GetType()));
+        child.StandardInput.Close();
+
+        var output = await child.StandardOutput.ReadToEndAsync();
+        await child.WaitForExitAsync();
+        if (child.ExitCode != 0) throw new InvalidOperationException($"{job} ended with exit code {child.ExitCode}.");
+        return JsonSerializer.Deserialize<TResult>(output.TrimEnd().Split('\n')[^1])!;
+    }
+}
