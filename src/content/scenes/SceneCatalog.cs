@@ -14,6 +14,9 @@ public static class SceneCatalog
         // Menus
 
         // The match
+        Scenes.Register(MatchScenes.Setup, SetupGameScene.Build);
+        Scenes.Register(MatchScenes.Managers, InGameManagersScene.Build);
+        Scenes.Register(MatchScenes.Game, GameScene.Build);
 
         // For developers
         Scenes.Register("DebugView", DebugViewScene.Build);

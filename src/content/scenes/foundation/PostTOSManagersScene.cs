@@ -19,5 +19,7 @@ public static class PostTOSManagersScene
         ShopTemplates.Manager(),
 
         // The match
+        MatchManagers.Difficulty(),
+        MatchManagers.Grindle(),
     ]);
 }

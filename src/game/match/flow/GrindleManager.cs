@@ -64,6 +64,7 @@ public sealed partial class GrindleManager : GenericManager<GrindleManager>
     {
         _record = OpenRecord<GrindleDataObject>(PLAYERDATAOBJECT_SAVE_FILE_NAME);
         WatchMetaTutorial();
+        DifficultyManager.Instance.RandomizeAICharacters();
     }
 
     private static void StepUpgradeLevel(ref int level, int step) =>

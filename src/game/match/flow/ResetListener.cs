@@ -17,6 +17,7 @@ public sealed class ResetListener : Component
         }
         else if (key == InputManager.resetKeyCode.ToString())
         {
+            DifficultyManager.Instance.RandomizeAICharacters();
             match.ReloadScene();
         }
         else if (key == InputManager.toggleModeKeyCode.ToString())

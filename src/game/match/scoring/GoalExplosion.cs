@@ -32,5 +32,5 @@ public sealed class GoalExplosion : Component
     }
 
     private void OnStartMatch() => _characterRigidbody2Ds =
-        [];
+        [.. CharacterManager.Slots.Select(slot => CharacterManager.Instance.GetCharacterBody(slot)?.Get<Body2D>()).OfType<Body2D>()];
 }

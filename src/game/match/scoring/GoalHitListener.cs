@@ -49,7 +49,7 @@ public sealed class GoalHitListener : Component, IContactListener
 
     private void PlayGoalAudio(int concedingSide)
     {
-        var isOwnGoal = concedingSide == 0;
+        var isOwnGoal = concedingSide == Get<IsBallColliding>().GetLastTouch();
         TumblewickAudioManager.Instance.PlayEventSFX(EventSFX.Goal);
         TumblewickAudioManager.Instance.PlayEventSFX(isOwnGoal ? EventSFX.AudienceBoo : EventSFX.AudienceCheer);
     }

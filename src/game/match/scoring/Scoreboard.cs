@@ -39,6 +39,8 @@ public sealed partial class Scoreboard : Component
     public void EndGame()
     {
         if (_match.GameIsEnding) return;
+        CharacterManager.Instance.UpdateDifficultyLevel();
+        DifficultyManager.Instance.RandomizeAICharacters();
         _match.EndGame();
         _match.QuitMatch();
     }

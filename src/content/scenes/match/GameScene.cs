@@ -1,0 +1,39 @@
+namespace Tumblewick.Content;
+
+/// <summary>What lasts for one kick-off. The match's managers add the arena, the characters and the ball.</summary>
+public static class GameScene
+{
+    private const int HudOrder = 20, PauseOrder = 40;
+
+    /// <summary>Real seconds into the countdown at which the banner shows: at once, or when matchmaking's curtains have opened.</summary>
+    private const float BannerDelay = 0.3f, BannerDelayAfterMatchmaking = 3.4f, BannerDelayAfterMatchmaking2P = 1.4f;
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        MatchCamera.Build(),
+        Kit.Canvas("Hud", HudOrder).With(
+            BallTemplates.Markers(),
+            SteeringButtons.OnePlayer().With(new GameModeListener { visibleIn2PMode = false }),
+            SteeringButtons.TwoPlayers().With(new GameModeListener { visibleIn2PMode = true }),
+            PauseTemplate.Build(PauseOrder),
+            Scoreboard(),
+            KickOffBanner(),
+            MatchBanners.Goal()),
+    ];
+
+    private static SceneObject Scoreboard()
+    {
+        static CharacterId InSlot(int slot) => CharacterManager.Instance.GetCharacterPrefab(slot).Tuning.characterId;
+
+        var (blue, red) = GameManager.Instance.is2PMode ? ("BLUE", "RED") : ("YOU", "RIVAL");
+        return ScoreboardTemplate.Build(new(blue, InSlot(1)), new(red, InSlot(2)));
+    }
+
+    private static SceneObject KickOffBanner()
+    {
+        var afterMatchmaking = Scenes.Find<MatchmakingScreen>() is not null;
+        return afterMatchmaking
+            ? MatchBanners.KickOff(BannerDelayAfterMatchmaking, BannerDelayAfterMatchmaking2P)
+            : MatchBanners.KickOff(BannerDelay, BannerDelay);
+    }
+}
