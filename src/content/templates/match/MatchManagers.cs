@@ -17,12 +17,10 @@ public static class MatchManagers
         return new SceneObject(nameof(GrindleManager)) { opener }.Add(new GrindleManager { _newStagePopupOpener = opener });
     }
 
-    private static SceneObject NewStagePopup()
-    {
-        var popup = new Popup();
-        return Kit.Popup("NewStage", "NEW STAGE!", Palette.Gold, 600, 500, close: null,
+    private static SceneObject NewStagePopup() =>
+        Kit.Popup("NewStage", "NEW STAGE!", Palette.Gold, 600, 500, close: null,
             Kit.Icon("Stage", SpriteLibrary.Find("stages/2"), 0).Sized(420, 250).At(0, 62),
             Kit.Paragraph("Text", "You have the trophies for a new arena. Its matches pay bigger rewards!", 500).At(0, -100),
-            Kit.Button("OK", "LET'S GO", Palette.Green).At(Anchor.Bottom, 0, 62).Keep(out popup.PositiveButton)).With(popup);
-    }
+            Kit.Button("OK", "LET'S GO", Palette.Green).At(Anchor.Bottom, 0, 62).Keep(out Button ok))
+            .With(new Popup { PositiveButton = ok });
 }
