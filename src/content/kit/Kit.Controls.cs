@@ -7,7 +7,7 @@ public static partial class Kit
     {
         control.Look = look ?? Theme.Springy;
         subject.Find<Graphic>()?.CatchesPointer = true;
-        return subject.With(control);
+        return subject.With(control, new ButtonSound());
     }
 
     /// <summary>Makes anything a button: a card, a tile, a picture.</summary>

@@ -21,6 +21,9 @@ public static class Theme
     public static readonly ControlLook Springy = new(
         HoverScale: 1.04f, PressedScale: 0.94f, PressedTint: Color.Hex(0xE4E0F0), DisabledTint: Color.Hex(0x9C98B4));
 
+    /// <summary>For one of a set, which takes no clicks while it is the selected one, but must not look switched off.</summary>
+    public static readonly ControlLook Selecting = Springy with { DisabledTint = Color.White };
+
     /// <summary>For wide things, which would bump into their neighbours.</summary>
     public static readonly ControlLook Calm = Springy with { HoverScale = 1.015f, PressedScale = 0.985f };
 }

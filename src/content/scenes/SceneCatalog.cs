@@ -12,6 +12,10 @@ public static class SceneCatalog
         Scenes.Register("PostTOSManagers", PostTOSManagersScene.Build);
 
         // Menus
+        Scenes.Register("MainMenu", MainMenuScene.Build);
+        Scenes.Register("MatchMaking", MatchMakingScene.Build);
+        Scenes.Register("MatchEnd", MatchEndScene.Build);
+        Scenes.Register("GameEnd", GameEndScene.Build);
 
         // The match
         Scenes.Register(MatchScenes.Setup, SetupGameScene.Build);

@@ -24,6 +24,8 @@ public static class ManagersScene
         new BadgeManager(),
 
         // Shell
+        new IntegrationManager { _rewardPopupOpener = EconomyLook.Opener(RewardTemplates.Popup()) },
+        InterfaceAudio.Build().Get<AudioManager>(),
     ]);
 
     /// <summary>A manager that comes with helpers or children is put on its object beforehand, and keeps that.</summary>

@@ -4,7 +4,7 @@ namespace Tumblewick.Content;
 public static class SplashScene
 {
     public static IEnumerable<SceneObject> Build() =>
-        [.. Singletons(), Kit.Canvas("Splash").With(TitleCard.Build("Title", out _)).With(new Splash())];
+        [.. Singletons(), Kit.Canvas("Splash").With(TitleCard.Build("Title", out _)).With(new SplashMeta())];
 
     /// <summary>The bootstrapper comes last, because it sets to work the moment it is created.</summary>
     internal static IEnumerable<SceneObject> Singletons() =>

@@ -13,6 +13,7 @@ public static class Crossfade
         var canvas = new Canvas { SortingOrder = SortingOrder, Enabled = false };
         var card = TitleCard.Build("Loading", out var foreground);
         var lettering = foreground.Add(new UiGroup());
+        card.Add(new LoadingScreenScript { _gameIcon = foreground.Child("Bounce/Ball").Get<Image>(), _tip = foreground.Child("Tip").Get<Label>() });
 
         // From wherever it stands, so that a second "Start" over a covered screen does not let the scene flash through.
         void Fade(float target)

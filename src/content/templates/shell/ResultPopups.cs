@@ -71,11 +71,11 @@ internal static class ResultPopups
     /// <summary>With a tray of reward tiles along its bottom.</summary>
     private static SceneObject Paying(string name, float height, out SceneObject panel)
     {
-        var rewards = new RewardPopup { _rewardItemTemplate = RewardTemplates.Tile().Get<RewardItem>() };
+        var rewards = new RewardPopup { _rewardItemTemplate = RewardTemplates.Tile(0.86f) };
         var popup = Sliding(name, height, out panel).With(rewards, RewardTemplates.PackOpener());
         panel.Add(Kit.Plate("Rewards").Across(Anchor.Bottom, 178, y: 28, margin: 22).With(
             Kit.Label("Caption", "REWARDS", 18).At(Anchor.Top, 0, -19),
-            Kit.Row("Tiles").At(0, -10).Scaled(0.8f).As(out rewards._rewardItemParent)));
+            Kit.Row("Tiles").At(0, -10).As(out rewards._rewardItemParent)));
         return popup;
     }
 
