@@ -61,7 +61,7 @@ public sealed class GameSetupScript : Component
     private IEnumerator<Wait> LoadGame()
     {
         // The matchmaking screen builds the record. Without one, the last match's forfeit would still be in it.
-        if (Scenes.Find<MatchmakingScreen>() is null) MatchData.ConstructMatchData();
+        if (Scenes.Find<MatchmakingScreen>() is null) MatchmakingScreen.DrawOpponent();
         MatchData.playerRewardGained = RewardIds.MatchReward2;
 
         yield return Wait.For(BringUpMatch(twoPlayers: false));

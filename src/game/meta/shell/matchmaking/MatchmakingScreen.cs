@@ -77,11 +77,7 @@ public sealed partial class MatchmakingScreen : Component
         _loadingImage.ShowIcon(Tables.GetMatchmakingLoadingIcon());
 
         await Delay.Until(() => SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done);
-        if (!this.IsAlive() || FoundMatch) return;
-
-        // The tutorial leads here whatever the switches say, but the match only reports where matchmaking is on.
-        if (IntegrationManager.UsesMatchMaking) await CycleOpponentIconsUntilStopped();
-        else MatchFound();
+        if (!FoundMatch) await CycleOpponentIconsUntilStopped();
     }
 
     private async Task CycleOpponentIconsUntilStopped()

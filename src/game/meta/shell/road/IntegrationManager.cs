@@ -86,8 +86,6 @@ public sealed class IntegrationManager : GenericManager<IntegrationManager>
 
     private IEnumerator<Wait> FromMenusToGame()
     {
-        // There is no matchmaking screen on this road to build the record, and the last match's must not be played again.
-        if (PlayModeSwitch.selectedPlayModeIs1P) MatchmakingScreen.DrawOpponent();
         yield return Cover();
         yield return Load(Config.GameSceneNames);
         yield return Unload(MetaScenes.MainMenu);
