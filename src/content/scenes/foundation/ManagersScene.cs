@@ -26,6 +26,9 @@ public static class ManagersScene
         // Shell
         new IntegrationManager { _rewardPopupOpener = EconomyLook.Opener(RewardTemplates.Popup()) },
         InterfaceAudio.Build().Get<AudioManager>(),
+
+        // The match
+        MatchAudio.Build().Get<TumblewickAudioManager>(),
     ]);
 
     /// <summary>A manager that comes with helpers or children is put on its object beforehand, and keeps that.</summary>
