@@ -5,6 +5,9 @@ public static class AlertDialog
 {
     private const float Width = 700, TextWidth = 610, RoomAboveText = 66, RoomBelowText = 128;
 
+    // The first thing that a new player sees is an alert, and the title picture behind it should still look sunny.
+    private static readonly Color LightDimmer = Theme.Dimmer.Alpha(0.22f);
+
     public static SceneObject Build(Alert alert)
     {
         var message = Kit.Paragraph("Message", alert.Message, TextWidth).Keep(out Label text);
@@ -12,6 +15,7 @@ public static class AlertDialog
         return Kit.Popup("Dialog", alert.Title, Palette.Blue, Width, RoomAboveText + textHeight + RoomBelowText, close: null,
             message.Sized(TextWidth, textHeight).Pin(Anchor.Top, 0, -RoomAboveText),
             Kit.Row("Buttons", gap: 24).At(Anchor.Bottom, 0, 72).With(alert.Buttons.Select(caption =>
-                Kit.Button(caption, caption, caption == alert.Buttons[^1] ? Palette.Green : Palette.Blue, () => Alerts.Answer(caption)))));
+                Kit.Button(caption, caption, caption == alert.Buttons[^1] ? Palette.Green : Palette.Blue, () => Alerts.Answer(caption)))))
+            .Tinted(LightDimmer);
     }
 }

@@ -26,5 +26,7 @@ public static class SceneCatalog
         Scenes.Register("DebugView", DebugViewScene.Build);
         Scenes.Register("DeveloperMenu", DeveloperMenuScene.Build);
         Scenes.Register("PopupTest", PopupTestScene.Build);
+        Scenes.Register(MonetisationTestScenes.Purchases, MonetisationTestScenes.BuildPurchases);
+        Scenes.Register(MonetisationTestScenes.Ads, MonetisationTestScenes.BuildAds);
     }
 }

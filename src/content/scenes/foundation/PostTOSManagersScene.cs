@@ -11,6 +11,7 @@ public static class PostTOSManagersScene
         new FirebaseManager(),
         new AnalyticsManagerGrindle(),
         new SessionManager(),
+        new AnalyticsManagerMeta(),
         new AdsManager { _settings = ConfigFiles.Load<AdsSettingsScriptable>() },
         new IapManager(),
 

@@ -19,7 +19,7 @@ public sealed partial class CurrencyManager : GenericManager<CurrencyManager>
     public static event CurrencyUpdatedVisuals? OnCurrencyUpdatedVisuals;
 
     protected override bool DependenciesReady =>
-        SaveGameManager.IsInitialized && GameWrapper.IsInitialized;
+        SaveGameManager.IsInitialized && GameWrapper.IsInitialized && AnalyticsManagerMeta.IsInitialized;
 
     private static CurrencyConfigScriptable Config => GameWrapper.Instance.CurrencyConfig;
 

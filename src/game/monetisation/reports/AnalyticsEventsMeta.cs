@@ -1,0 +1,26 @@
+/// <summary>An analytics event is sent under its member's name.</summary>
+public enum AnalyticsEventsMeta
+{
+    None,
+    SessionStarted,
+    SessionEnded,
+    MetaState,
+    DayRetained,
+    FirstOpen,
+    GameUpdated,
+    CurrencyChanged,
+    InventoryItemChanged,
+    InventoryShardChanged,
+    RewardGained,
+    IapPurchaseStarted,
+    IapPurchaseEnded,
+    PlayerProfileChanged,
+    PlayerProgressionChanged,
+    TutorialStepUpdated,
+    DailyQuestUpdated,
+    DailyQuestBigRewardUpdated,
+    DailyQuestsReset,
+    GameLoadingStatusChanged,
+    LeagueUpdated,
+    MatchResult,
+}

@@ -1,0 +1,34 @@
+namespace Tumblewick.Tests.Foundation;
+
+public sealed class PlayerChoiceTests : GameTest
+{
+    [Fact]
+    public void A_switch_is_announced_whenever_it_is_set_and_outlasts_the_first_runs_defaults()
+    {
+        Game.StartManagers();
+        List<bool> announced = [];
+        GameSettingsManager.OnMusicChanged += announced.Add;
+        GameSettingsManager.Instance.SetMusicEnabled(false);
+        GameSettingsManager.Instance.SetMusicEnabled(false);
+        Assert.Equal([false, false], announced);
+
+        Restart.Then(() =>
+        {
+            Game.StartManagers();
+            Assert.Equal((false, true), (GameSettingsManager.Instance.IsMusicEnabled(), GameSettingsManager.Instance.IsSFXEnabled()));
+        });
+    }
+
+    [Fact]
+    public void A_new_tutorial_stage_is_on_the_disk_before_it_is_announced()
+    {
+        Game.StartManagers();
+        List<string> heard = [];
+        TutorialManager.OnTutorialChanged += (step, old, _, _) => heard.Add($"{old}>{step} {Game.SaveJson(TutorialManager.BLOCK_SAVE_FILE_NAME)}");
+
+        TutorialManager.Instance.SetTutorialStage(TutorialStepIds.Step1, "debug", "debug");
+        TutorialManager.Instance.SetTutorialStage(TutorialStepIds.Step1, "debug", "debug");
+
+        Assert.Equal(["""Step0>Step1 {"TutorialStage":1}"""], heard);
+    }
+}
