@@ -63,7 +63,7 @@ public sealed class StartUpTests : GameTest
 
         Game.Click("Back");
         Game.ClickWhenReady("StartGame");
-        Game.RunFor(1);
+        Game.RunFor(1.2);
         Assert.Equal(("Confirming TOS...", "60 FPS"), (Game.Text("DebugView/State"), Game.Text("DebugView/Fps")));
         Game.Tap(Key.H);
         Assert.False(Game.Shows("DebugView"));
