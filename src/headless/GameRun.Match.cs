@@ -6,6 +6,9 @@ public sealed partial class GameRun
     /// <summary>Regular time with every goal break and roulette, and a long overtime.</summary>
     private const double LongestMatch = 600;
 
+    /// <summary>Makes blue's scripts play by the on-screen buttons instead of the keyboard.</summary>
+    public bool SteersByPointer { get; set; }
+
     public bool IsInMatch => Scenes.IsLoaded(MatchScenes.Managers);
 
     /// <summary>Between a whistle and the next goal, pause or final whistle.</summary>
@@ -52,7 +55,7 @@ public sealed partial class GameRun
     public void Play(IPlayerScript? blue, IPlayerScript? red, Func<bool> until, Action<BallWatch>? afterFrame = null)
     {
         var (watch, players) = (new BallWatch(), new List<ScriptedPlayer>());
-        if (blue is not null) players.Add(new ScriptedPlayer(this, Side.Blue, blue));
+        if (blue is not null) players.Add(new ScriptedPlayer(this, Side.Blue, blue) { UsesPointer = SteersByPointer });
         if (red is not null) players.Add(new ScriptedPlayer(this, Side.Red, red));
         try
         {

@@ -9,9 +9,10 @@ public static class Chase
     private const float NearScale = 0.05f;
 
     /// <summary>Ends just short of the scale, so that a next leg takes over while it is still moving.</summary>
-    public static IEnumerator<Wait> ChaseScale(this Transform subject, Vector3 scale, float rate, bool realTime = true)
+    public static IEnumerator<Wait> ChaseScale(
+        this Transform subject, Vector3 scale, float rate, bool realTime = true, float near = NearScale)
     {
-        while (subject.IsAlive() && !IsNear(subject.LocalScale, scale))
+        while (subject.IsAlive() && !IsNear(subject.LocalScale, scale, near))
         {
             StepScale(subject, scale, rate, realTime);
             yield return Wait.NextFrame;
@@ -31,7 +32,7 @@ public static class Chase
         while (true)
         {
             StepScale(subject, new(1 + amount), rate, realTime);
-            if (IsNear(subject.LocalScale, new(1 + amount))) amount = -amount;
+            if (IsNear(subject.LocalScale, new(1 + amount), NearScale)) amount = -amount;
             yield return Wait.NextFrame;
         }
     }
@@ -51,5 +52,5 @@ public static class Chase
 
     private static float Share(float rate, bool realTime) => rate * (realTime ? Time.RealDelta : Time.Delta);
 
-    private static bool IsNear(Vector3 a, Vector3 b) => Vector2.LessThanAll(Vector2.Abs((a - b).XY()), new(NearScale));
+    private static bool IsNear(Vector3 a, Vector3 b, float near) => Vector2.LessThanAll(Vector2.Abs((a - b).XY()), new(near));
 }

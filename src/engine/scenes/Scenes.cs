@@ -12,6 +12,9 @@ public static partial class Scenes
 
     public static event Action<Scene>? SceneUnloaded;
 
+    /// <summary>Raised by <see cref="SetActive"/>, with the scene that was active and the one that is.</summary>
+    public static event Action<Scene, Scene>? ActiveChanged;
+
     /// <summary>Home of the objects that were taken out of scene lifetime. It is not among the loaded scenes.</summary>
     public static Scene RunLong { get; } = new("RunLong");
 
@@ -37,7 +40,12 @@ public static partial class Scenes
         return null;
     }
 
-    public static void SetActive(string name) => Active = Named(name) ?? throw new ArgumentException($"Scene {name} is not loaded.");
+    public static void SetActive(string name)
+    {
+        var previous = Active;
+        Active = Named(name) ?? throw new ArgumentException($"Scene {name} is not loaded.");
+        if (Active != previous) ActiveChanged?.Invoke(previous, Active);
+    }
 
     /// <summary>Loads a scene beside the others, also when one of its name is there already.</summary>
     public static SceneOperation Load(string name)

@@ -10,6 +10,9 @@ public sealed class ScriptedPlayer(HeadlessHost host, Side side, IPlayerScript s
 
     private Steering held;
 
+    /// <summary>Uses the on-screen buttons of a match for one player, of which a pointer can hold only one at a time.</summary>
+    public bool UsesPointer { get; init; }
+
     /// <summary>Call it after every frame of play.</summary>
     public void Update(BallWatch watch)
     {
@@ -27,16 +30,34 @@ public sealed class ScriptedPlayer(HeadlessHost host, Side side, IPlayerScript s
         var (front, back) = (one.Transform.Position.XY() * mirror, other.Transform.Position.XY() * mirror);
         if (front.X < back.X) (front, back) = (back, front);
         var ball = watch.Balls.MinBy(ball => Vector2.Distance(ball.Body.Position * mirror, front) - PullOfIdleBall * ball.IdleSeconds);
-        return ball is null ? null : new PitchView(ball.Body.Position * mirror, ball.Body.Velocity * mirror, ball.IdleSeconds, front, back);
+        return ball is null
+            ? new PitchView(default, default, 0, front, back)
+            : new PitchView(ball.Body.Position * mirror, ball.Body.Velocity * mirror, ball.IdleSeconds, front, back);
     }
 
+    private static string? ButtonFor(Steering steering) =>
+        steering.Jump ? "Steering/Jump" : steering.Forward ? "Steering/Right" : steering.Back ? "Steering/Left" : null;
+
     private void Hold(Steering steering)
+    {
+        if (UsesPointer) HoldButton(ButtonFor(steering));
+        else HoldKeys(steering);
+        held = steering;
+    }
+
+    private void HoldButton(string? button)
+    {
+        if (button == ButtonFor(held)) return;
+        InputQueue.SetPointerButton(down: false, Pointer.Position);
+        if (button is not null && Sight.Reach(host.Find(button)) is { } point) InputQueue.SetPointerButton(down: true, point);
+    }
+
+    private void HoldKeys(Steering steering)
     {
         var (forward, back, jump) = side == Side.Blue ? (Key.D, Key.A, Key.W) : (Key.LeftArrow, Key.RightArrow, Key.UpArrow);
         Move(forward, held.Forward, steering.Forward);
         Move(back, held.Back, steering.Back);
         Move(jump, held.Jump, steering.Jump);
-        held = steering;
     }
 
     private void Move(Key key, bool wasDown, bool isDown)

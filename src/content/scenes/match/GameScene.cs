@@ -3,23 +3,28 @@ namespace Tumblewick.Content;
 /// <summary>What lasts for one kick-off. The match's managers add the arena, the characters and the ball.</summary>
 public static class GameScene
 {
-    private const int HudOrder = 20, PauseOrder = 40;
+    private const int HudOrder = 20, ConfirmationOrder = 30, PauseOrder = 40, DeveloperOrder = 45;
 
     /// <summary>Real seconds into the countdown at which the banner shows: at once, or when matchmaking's curtains have opened.</summary>
     private const float BannerDelay = 0.3f, BannerDelayAfterMatchmaking = 3.4f, BannerDelayAfterMatchmaking2P = 1.4f;
 
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        MatchCamera.Build(),
-        Kit.Canvas("Hud", HudOrder).With(
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return MatchCamera.Build(CharacterManager.Instance._targetGroup);
+
+        var hud = Kit.Canvas("Hud", HudOrder).With(
             BallTemplates.Markers(),
             SteeringButtons.OnePlayer().With(new GameModeListener { visibleIn2PMode = false }),
             SteeringButtons.TwoPlayers().With(new GameModeListener { visibleIn2PMode = true }),
-            PauseTemplate.Build(PauseOrder),
-            Scoreboard(),
-            KickOffBanner(),
-            MatchBanners.Goal()),
-    ];
+            EmojiTemplates.Menus(),
+            PauseTemplate.Build(PauseOrder));
+
+        // The sample match brings a clock of its own, and has no menu to leave for.
+        if (!Scenes.IsLoaded(MatchScenes.Sample)) hud.With(SettingsDrawer.Build(ConfirmationOrder), Scoreboard().With(RouletteCard.Build()));
+        yield return hud.With(KickOffBanner(), MatchBanners.Goal());
+
+        if (App.IsDevelopment) yield return DeveloperOverlay.Build(DeveloperOrder);
+    }
 
     private static SceneObject Scoreboard()
     {

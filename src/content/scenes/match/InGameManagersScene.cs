@@ -6,9 +6,11 @@ public static class InGameManagersScene
     /// <summary>Over the match and its screens, under matchmaking and the crossfade.</summary>
     private const int FreezeFrameOrder = 50;
 
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build() => Build(new TargetGroup());
+
+    public static IEnumerable<SceneObject> Build(TargetGroup cameraTargets)
     {
-        var (agents, cameraTargets) = (new AIPlayerManager(), new TargetGroup());
+        var agents = new AIPlayerManager();
         var freezeFrame = Kit.Canvas("FreezeFrame", FreezeFrameOrder).With(Kit.Picture("Still", null).Keep(out Image still)).Inactive();
         return
         [
@@ -18,6 +20,7 @@ public static class InGameManagersScene
             new("ArenaManager") { new ArenaManager { _arenas = ArenaTemplates.All() } },
             new("CharacterManager") { Characters(cameraTargets) },
             new("AIPlayerManager") { agents },
+            new("EmojiManager") { EmojiTemplates.Manager() },
             new("CameraTargets") { cameraTargets },
             freezeFrame,
         ];

@@ -11,7 +11,7 @@ public static class ArenaTemplates
         Build("GreenScreenArena", new("Scenery")),
         Build("Stage1Arena", new("Scenery")),
         Build("Stage2Arena", new("Scenery")),
-        Build("TutorialArena", new("Scenery")),
+        TutorialProps.Furnish(Build("TutorialArena", new("Scenery"))),
     ];
 
     public static SceneObject Build(string name, SceneObject scenery)

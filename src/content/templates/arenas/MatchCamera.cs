@@ -5,15 +5,14 @@ public static class MatchCamera
 {
     private const float Height = 10, Distance = 24.5f, Lean = 1.2f;
 
-    /// <summary>The match's managers must be up: the group that it follows lives with them.</summary>
-    public static SceneObject Build() => new("Cameras")
+    public static SceneObject Build(TargetGroup targets) => new("Cameras")
     {
         new SceneObject("MainCamera") { new Camera() },
         new SceneObject("VirtualCamera")
         {
             new VirtualCamera
             {
-                Follow = CharacterManager.Instance._targetGroup,
+                Follow = targets,
                 Framing = new() { Distance = Distance, Lag = 0.9f },
                 AimHeight = 7,
                 Noise = new() { Sway = new(0.11f, 0.11f, 0.06f) },

@@ -24,17 +24,21 @@ public static class SteeringButtons
     private static SceneObject Button(string name, Key key, float arrowDegrees, Ramp ramp, float side)
     {
         var trigger = new PointerTrigger();
+        var face = new ButtonSpriteSwapper { _normalSprite = Art.Svg("ui/round", ramp), _pressedSprite = Art.Svg("ui/round-pressed", ramp) };
+        trigger.Pressed.Bind(face.SetPressedSprite);
+        trigger.Released.Bind(face.SetNormalSprite);
         trigger.Pressed.Bind(() => InputManager.Instance.ButtonPressed(key.ToString()));
         trigger.Released.Bind(() => InputManager.Instance.ButtonReleased(key.ToString()));
 
         // Not one of the kit's buttons, which would click at every touch.
         return Kit.Box(name, side, side).With(new Button { Look = Theme.Springy }, trigger).With(
-            Kit.Group("Face").With(new Image { Sprite = Art.Svg("ui/round", ramp) }),
+            Kit.Group("Face").With(new Image { Sprite = face._normalSprite }, face),
             Kit.Icon("Arrow", "icons/arrow", side * 0.54f).At(0, side * 0.05f).Turned(arrowDegrees),
             KeyCap(key).At(side * 0.34f, side * -0.3f));
     }
 
-    private static SceneObject KeyCap(Key key) =>
+    /// <summary>The small key that a button wears.</summary>
+    internal static SceneObject KeyCap(Key key) =>
         Kit.Frame("Key", "button", Theme.Grey with { Base = Palette.Cream, Light = Palette.White }, 0.42f).Sized(36, 38)
             .With(Kit.Label("Caption", CaptionOf(key), 19).At(0, 3));
 

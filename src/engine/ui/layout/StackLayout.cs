@@ -7,6 +7,9 @@ public sealed class StackLayout : Layout
     public float Gap { get; set; }
     public float Padding { get; set; }
 
+    /// <summary>From right to left, or from the bottom up.</summary>
+    public bool Reversed { get; set; }
+
     /// <summary>Where the children gather when there is room to spare: (0, 1) is the top left corner.</summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
@@ -25,16 +28,16 @@ public sealed class StackLayout : Layout
         var length = SizeChildren();
         if (FitsContent) this.Rect.SetLength(Axis, length + 2 * Padding);
 
-        var (room, downwards) = (Room, Axis == Axis.Vertical);
-        var pen = Padding + (room[Along] - length) * Alignment[Along] + (downwards ? length : 0);
+        var (room, backwards) = (Room, Axis == Axis.Vertical != Reversed);
+        var pen = Padding + (room[Along] - length) * Alignment[Along] + (backwards ? length : 0);
         foreach (var member in Object.ChildSpan)
         {
             if (member is not { ActiveSelf: true, Transform: UiRect child }) continue;
             var (extent, corner) = (ExtentOf(child), Vector2.Zero);
-            corner[Along] = downwards ? pen - extent.Height : pen;
+            corner[Along] = backwards ? pen - extent.Size[Along] : pen;
             corner[Across] = Padding + (room[Across] - extent.Size[Across]) * Alignment[Across];
             child.AnchoredPosition = corner - extent.Min;
-            pen += (downwards ? -1 : 1) * (extent.Size[Along] + Gap);
+            pen += (backwards ? -1 : 1) * (extent.Size[Along] + Gap);
         }
     }
 

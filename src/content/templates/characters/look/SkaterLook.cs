@@ -15,7 +15,7 @@ internal sealed class SkaterLook
     public static SceneObject Dress(SkaterRig rig)
     {
         new SkaterLook(rig).DressFromBackToFront();
-        return rig.Root;
+        return rig.Root.With(EmojiTemplates.Bubble(rig.Head.Transform));
     }
 
     /// <summary>Holds all that is drawn of a part that can come off, and gives it its shower of stars.</summary>

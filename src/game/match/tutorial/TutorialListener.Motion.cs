@@ -1,0 +1,67 @@
+namespace Quarnell.Tumblewick;
+
+// How instructions and props come and go. Texts move in game time; props in real time, so also around the frozen last lesson.
+public sealed partial class TutorialListener
+{
+    private const float ScaleRate = 10;
+
+    /// <summary>In the order of <see cref="Instruction"/>.</summary>
+    internal string[] _tutorialTextStrings = [];
+
+    private readonly Dictionary<SceneObject, Routine> _propMotions = [];
+    private Routine? _textScaleRoutine;
+
+    internal enum Instruction
+    {
+        Move = 0,
+        Jump = 2,
+        JumpToBall,
+        JumpToBallHint,
+        Score,
+        AfterFirstGoal,
+        AfterSecondGoal,
+        AfterThirdGoal,
+    }
+
+    public static IEnumerator<Wait> ScaleInObject(SceneObject prop, float originalScale)
+    {
+        prop.Transform.LocalScale = Vector3.Zero;
+        prop.SetActive(true);
+        yield return Wait.For(prop.Transform.SettleScale(ScaleRate, [originalScale]));
+    }
+
+    public static IEnumerator<Wait> ScaleOutObject(SceneObject prop)
+    {
+        yield return Wait.For(prop.Transform.SettleScale(ScaleRate, [0]));
+        prop.SetActive(false);
+    }
+
+    private void Show(SceneObject prop, float scale = 1) => Move(prop, ScaleInObject(prop, scale));
+
+    private void Hide(SceneObject prop) => Move(prop, ScaleOutObject(prop));
+
+    private void Move(SceneObject prop, IEnumerator<Wait> motion)
+    {
+        _propMotions.GetValueOrDefault(prop)?.Stop();
+        _propMotions[prop] = Run(motion);
+    }
+
+    private void Say(Instruction instruction)
+    {
+        _textScaleRoutine?.Stop();
+        _textScaleRoutine = Run(ScaleOutText(instruction));
+    }
+
+    private IEnumerator<Wait> ScaleOutText(Instruction next)
+    {
+        yield return Wait.For(_arenaTutorial.GetTutorialText3D().Transform.SettleScale(ScaleRate, [0], realTime: false));
+        yield return Wait.For(ScaleInText(next));
+    }
+
+    private IEnumerator<Wait> ScaleInText(Instruction instruction)
+    {
+        var text = _arenaTutorial.GetTutorialText3D();
+        text.Text = _tutorialTextStrings[(int)instruction].Replace(@"\n", "\n");
+        yield return Wait.For(text.Transform.SettleScale(ScaleRate, [1], realTime: false));
+    }
+}
