@@ -23,7 +23,8 @@ public static partial class Kit
 
     /// <summary>A bare button to fill. Its face is centred 4 units above its middle.</summary>
     public static SceneObject Button(string name, Ramp ramp, Action? onClick = null) =>
-        Frame(name, "button", ramp, 0.85f).Sized(220, 74).Clickable(onClick);
+        Frame(name, "button", ramp, 0.85f).Sized(220, 74).Clickable(onClick, Theme.Greying)
+            .Set<Image>(face => face.DisabledSprite = Art.Frame("ui/button", Theme.Grey));
 
     /// <summary>A square button with the image "Icon".</summary>
     public static SceneObject IconButton(string name, string icon, Ramp ramp, Action? onClick = null, float side = 60) =>

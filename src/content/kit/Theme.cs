@@ -24,6 +24,9 @@ public static class Theme
     /// <summary>For one of a set, which takes no clicks while it is the selected one, but must not look switched off.</summary>
     public static readonly ControlLook Selecting = Springy with { DisabledTint = Color.White };
 
+    /// <summary>For buttons whose face turns grey by itself when they are disabled.</summary>
+    public static readonly ControlLook Greying = Springy with { DisabledTint = Color.Hex(0xE4E0F0) };
+
     /// <summary>For wide things, which would bump into their neighbours.</summary>
     public static readonly ControlLook Calm = Springy with { HoverScale = 1.015f, PressedScale = 0.985f };
 }

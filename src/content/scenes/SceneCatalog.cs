@@ -24,7 +24,6 @@ public static class SceneCatalog
         Scenes.Register(MatchScenes.Managers, InGameManagersScene.Build);
         Scenes.Register(MatchScenes.Game, GameScene.Build);
         Scenes.Register(MetaScenes.Tutorial, TutorialScene.Build);
-        Scenes.Register(MatchScenes.Sample, SampleMatchScene.Build);
 
         // For developers
         Scenes.Register("DebugView", DebugViewScene.Build);

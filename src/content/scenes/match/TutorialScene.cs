@@ -10,9 +10,9 @@ public static class TutorialScene
 
     private static readonly string[] Instructions =
     [
-        @"Skate into the light!\nHold A and D, or the ← and → buttons",
+        @"Skate into the light!\nHold the A and D keys, or the ← and → buttons",
         "",
-        @"Now jump!\nPress W, or the ↑ button",
+        @"Now jump!\nPress the W key, or the ↑ button",
         @"Jump and touch the ball!\nA and D or ← → to skate, W or ↑ to jump",
         @"Stop right under the ball,\nthen hold W or the ↑ button",
         @"Knock the ball into the red goal!\nHold D or the → button to charge",

@@ -16,13 +16,13 @@ public static class TutorialProps
             _markedArea1 = Zone("RightZone", TutorialStepIds.Step3).At(RightZoneX, 0),
             _markedArea2 = Zone("LeftZone", TutorialStepIds.Step4).At(LeftZoneX, 0),
             _jumpBall = Ball(TutorialStepIds.Step6).At(HangingBall),
-            _ballArrow = Arrow("BallArrow").At(HangingBall + new Vector3(3.2f, 0, 0)).Turned(-90).Inactive(),
+            _ballArrow = Arrow("BallArrow").At(HangingBall + new Vector3(3.7f, 0, 0)).Turned(-90).Inactive(),
             _goalArrow = Arrow("GoalArrow").At(Rink.GoalLineX - 2.6f, 3.4f).Turned(90).Inactive(),
-            _tutorialText3D = new WorldText { Size = 1.1f, Order = OverTheGoals },
+            _tutorialText3D = new WorldText { Size = 1.5f, Order = OverTheGoals },
         };
         return arena.With(props).With(
             props._markedArea1, props._markedArea2, props._jumpBall, props._ballArrow, props._goalArrow,
-            new SceneObject("Instruction") { props._tutorialText3D }.At(0, 12.6f).Scaled(0));
+            new SceneObject("Instruction") { props._tutorialText3D }.At(0, 13.4f).Scaled(0));
     }
 
     /// <summary>It reaches the ceiling, so that nobody jumps over it.</summary>
@@ -46,7 +46,7 @@ public static class TutorialProps
     /// <summary>Points down until it is turned, and nods towards what it points at.</summary>
     private static SceneObject Arrow(string name) => new(name)
     {
-        Picture("Picture", "tutorial/arrow", new(2.3f))
+        Picture("Picture", "tutorial/arrow", new(2.9f))
             .With(new MoveUpAndDown { _posYMin = -0.6f, _posYMax = 0.6f, _movingSpeed = 4, _offset = 0.2f }),
     };
 

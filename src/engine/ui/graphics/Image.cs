@@ -7,6 +7,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Drawn instead while the control on its object is not interactable.</summary>
+    public Sprite? DisabledSprite { get; set; }
+
     /// <summary>Fits the sprite into the rectangle undistorted, and shows nothing until there is one.</summary>
     public bool KeepAspect { get; set; }
 
@@ -23,17 +26,18 @@ public sealed class Image : Graphic
 
     protected internal override void Draw(DrawList list, Rect area, Color color)
     {
+        var sprite = DisabledSprite is not null && Find<Control>() is { Interactable: false } ? DisabledSprite : Sprite;
         if (KeepAspect)
         {
-            if (Sprite is null) return;
-            area = Rect.Around(area.Centre, Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+            if (sprite is null) return;
+            area = Rect.Around(area.Centre, sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
         }
 
         var share = FillDirection == FillDirection.Upwards ? new Vector2(1, Fill) : new Vector2(Fill, 1);
         var filled = new Rect(area.Min, area.Size * share);
-        if (FillDirection == FillDirection.Clockwise) list.Radial(Sprite, area, Fill, color);
-        else if (Sprite is null) list.Fill(filled, color, BottomColor?.Alpha(BottomColor.Value.A * color.A / Color.A));
-        else if (Sprite.Border > 0) list.Sliced(Sprite, filled, color, CornerScale);
-        else list.Partial(Sprite, area, new(Vector2.Zero, share), color);
+        if (FillDirection == FillDirection.Clockwise) list.Radial(sprite, area, Fill, color);
+        else if (sprite is null) list.Fill(filled, color, BottomColor?.Alpha(BottomColor.Value.A * color.A / Color.A));
+        else if (sprite.Border > 0) list.Sliced(sprite, filled, color, CornerScale);
+        else list.Partial(sprite, area, new(Vector2.Zero, share), color);
     }
 }
