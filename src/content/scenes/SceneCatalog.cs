@@ -19,11 +19,10 @@ public static class SceneCatalog
 
         // The match
         Scenes.Register(MatchScenes.Setup, SetupGameScene.Build);
-        Scenes.Register(MetaScenes.Tutorial, TutorialScene.Build);
-        Scenes.Register(MatchScenes.Sample, SampleMatchScene.Build);
         Scenes.Register(MatchScenes.Managers, InGameManagersScene.Build);
         Scenes.Register(MatchScenes.Game, GameScene.Build);
         Scenes.Register(MetaScenes.Tutorial, TutorialScene.Build);
+        Scenes.Register(MatchScenes.Sample, SampleMatchScene.Build);
 
         // For developers
         Scenes.Register("DebugView", DebugViewScene.Build);
