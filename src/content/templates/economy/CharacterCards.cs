@@ -11,11 +11,11 @@ internal static class CharacterCards
             Kit.Frame("Card", "button", corners: 0.85f).Keep(out tile._backgroundImage),
             Kit.Group("Window").Stretch(5, 46, 5, 5).With(new Mask()).With(
                 Kit.Icon("Glow", "fx/glow", 170).Tinted(Palette.White.Alpha(0.6f)),
-                Kit.Icon("Figure", 216).At(0, -38).Keep(out tile._itemIcon)),
+                Kit.Icon("Figure", 204).At(4, -30).Keep(out tile._itemIcon)),
             Kit.Title("Rarity", "", 15).At(Anchor.Bottom, 0, 58).Keep(out tile._rarityText),
             ShardBar(tile, height: 32).Across(Anchor.Bottom, 32, y: 17, margin: 12),
             LevelBadge(tile, side: 46).At(Anchor.TopLeft, 19, -19),
-            Kit.Icon("Equipped", "economy/tick", 38).At(Anchor.TopRight, -17, -17).Keep(out Image equipped),
+            Kit.Icon("Equipped", "economy/tick", 36).At(Anchor.TopLeft, 19, -58).Keep(out Image equipped),
             Kit.Badge().Keep(out Image badge));
         (tile._selectionHighlight, tile._equippedIndicator, tile._badge) = (selection, equipped, badge);
         return root.Add(tile);
@@ -51,9 +51,10 @@ internal static class CharacterCards
     private static SceneObject ShardBar(InventoryItem card, float height)
     {
         var bar = card._fillBar = new SimpleFillBar();
-        return Kit.ProgressBar("Shards", Palette.Blue, 0, height, out bar._filler, out bar._text).With(bar).With(
-            Kit.Frame("Full", "fill", Palette.Green, 0.58f).Stretch(3.5f).Keep(out bar._fullImage).Set<Image>(full => full.Enabled = false),
-            bar._text.Object.Stretch(height * 0.7f, 2, height * 0.6f, 0),
+        return Kit.Well("Shards").With(bar).With(
+            Kit.Frame("Fill", "fill", Palette.Blue, 0.58f).Stretch(3.5f).Keep(out bar._filler),
+            Kit.Frame("Full", "fill", Palette.Green, 0.58f).Stretch(3.5f).Keep(out bar._fullImage),
+            Kit.Title("Count", "", height * 0.56f).Stretch(height * 0.8f, 2, height * 0.7f, 0).Keep(out bar._text),
             Kit.Icon("Shard", "economy/shard", height * 1.15f).At(Anchor.Left, 8, 2).Turned(10),
             Kit.Box("Upgradable").At(Anchor.Right, -8, 6).With(
                 Kit.Icon("Arrow", "economy/upgrade", height * 1.2f).Keep(out card._upgradeAvailableIndicator)

@@ -15,6 +15,7 @@ internal sealed class ChestShow : Component
         PackName.SetActive(false);
         Shine(EconomyLook.RampOf(rarity).Light.Alpha(0.8f));
         Burst.Play();
+        AudioManager.InstanceIfAny?.PlayUISFX(rarity.Pick(UISounds.Notification1, UISounds.Notification2, UISounds.Notification3));
 
         float height = Chest.Transform.LocalPosition.Y, scale = Chest.Transform.LocalScale.X;
         Run(Tween.OverReal(0.45f, t =>

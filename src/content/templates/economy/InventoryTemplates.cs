@@ -37,6 +37,7 @@ public static class InventoryTemplates
             Upgrade(page).At(Anchor.Bottom, 0, 64),
             EconomyLook.Celebration("Celebration").At(0, 40).Keep(out ParticleEmitter celebration));
         page.Upgraded.Bind(celebration.Play);
+        page.Upgraded.Bind(root.Add(new Jingle(UISounds.Notification3)).Play);
         page.Upgraded.Bind(stand._itemIcon.Get<ScalePulse>().DoPulse);
         return root;
     }

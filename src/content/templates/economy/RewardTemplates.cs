@@ -10,7 +10,7 @@ public static class RewardTemplates
         var confetti = EconomyLook.Celebration("Celebration").At(0, 150);
         foreach (var emitter in confetti.AllBelow<ParticleEmitter>()) emitter.PlaysWhenEnabled = true;
 
-        var root = Kit.Blocker("RewardPopup", Palette.Ink.Alpha(0.86f)).With(
+        var root = NightSky("RewardPopup", opacity: 0.95f).With(new Jingle(UISounds.Notification1) { PlaysWhenStarted = true }).With(
             Showcase.Rays(1000, Palette.Violet.Light.Alpha(0.6f)),
             confetti,
             Kit.Group("Window").With(new PopIn()).With(
@@ -56,8 +56,7 @@ public static class RewardTemplates
 
         var show = new ChestShow();
         packs.ShardRevealed.Bind(show.Reveal);
-        return Kit.Blocker("PackOpening", Palette.Night.Dark).Set<Image>(night => night.BottomColor = Palette.Violet.Dark)
-            .Clickable(packs.OnClickPopup, ControlLook.Still)
+        return NightSky("PackOpening", opacity: 1).Clickable(packs.OnClickPopup, ControlLook.Still)
             .With(
                 Showcase.Rays(1150, Palette.White).As(out show.Light),
                 Kit.Group("Opening").Inactive().With(show).As(out packs._chestContainer).With(
@@ -74,6 +73,9 @@ public static class RewardTemplates
                 Showcase.Beckoning("Hint", Kit.Title("Caption", "Tap to continue", 24)).At(Anchor.Bottom, 0, 34))
             .With(new Popup(), packs);
     }
+
+    private static SceneObject NightSky(string name, float opacity) =>
+        Kit.Blocker(name, Palette.Night.Dark.Alpha(opacity)).Set<Image>(sky => sky.BottomColor = Palette.Violet.Dark.Alpha(opacity));
 
     /// <summary>A character's bust on the colour of its rarity, over the number of shards.</summary>
     private static SceneObject ShardCard(string name, float scale)

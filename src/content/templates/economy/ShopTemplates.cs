@@ -106,6 +106,7 @@ public static class ShopTemplates
     private static SceneObject FailedPopup()
     {
         var root = EconomyLook.Notice("PurchaseFailed", "NO PURCHASE", Palette.Red, Kit.Icon("Face", Art.Svg("emojis/sad", density: 4), 160), "");
+        root.Child("Window/Shine").Inactive();
         return root.With(new IAPFailedPopup { _failedText = root.Child("Window/Info").Get<Label>() });
     }
 }
