@@ -32,6 +32,7 @@ public static class PopupTestScene
     private static void Leave()
     {
         while (PopupManager.InstanceIfAny?.GetActivePopup() is { } popup) popup.Destroy();
-        Scenes.LoadAlone(GameBootstrapper.DeveloperMenuScene);
+        if (TestScreens.IsOneOpen && GameWrapper.IsInitialized) TestScreens.BackToMenu();
+        else Scenes.LoadAlone(GameBootstrapper.DeveloperMenuScene);
     }
 }

@@ -29,6 +29,7 @@ public static class MainMenuScene
             Kit.Canvas("MenuBars", BarsOrder).With(NavigationTemplates.Bar(handler, out pager.pagination), SettingsTemplates.Button()),
             CurrencyBarTemplates.Bar(),
             MenuTutorial.Build(),
+            new SceneObject("SampleSceneKey") { new LoadSampleScene { Enabled = App.IsDevelopment } },
         ];
     }
 

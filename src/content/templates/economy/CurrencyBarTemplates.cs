@@ -27,9 +27,11 @@ public static class CurrencyBarTemplates
 
         level._fillBar._moveToZeroBeforeDecreasing = true;
         level._iconText = level._icon!.Object.Turned(0).Add(Kit.Title("Level", "", 28).At(0, 2)).Get<Label>();
-        level._playerLevelPopupOpener = level.Object.Add(EconomyLook.Opener(ProgressionPopups.PlayerLevel()));
-        trophies._trophiesPopupOpener = trophies.Object.Add(EconomyLook.Opener(TrophiesPopup()));
-        energy._energyPopupOpener = energy.Object.Add(EconomyLook.Opener(EnergyTemplates.Popup()));
+
+        // These stack: the bar can be clicked beside the result of a match, and a queued popup would only show in the next one.
+        level._playerLevelPopupOpener = level.Object.Add(EconomyLook.Opener(ProgressionPopups.PlayerLevel(), stackable: true));
+        trophies._trophiesPopupOpener = trophies.Object.Add(EconomyLook.Opener(TrophiesPopup(), stackable: true));
+        energy._energyPopupOpener = energy.Object.Add(EconomyLook.Opener(EnergyTemplates.Popup(), stackable: true));
 
         var particles = Particles(
             (ParticleShowerIds.Coins, "icons/coin", coins), (ParticleShowerIds.Gems, "icons/gem", gems),

@@ -83,7 +83,7 @@ internal static class ResultPopups
     {
         static SceneObject Side(string name, float x, Ramp ramp, out Image flag, out Label player) => Kit.Box(name).At(x, 0).With(
             Kit.Icon("Flag", 84).At(0, 20).Keep(out flag),
-            Kit.Label("Name", "", 22).Sized(160, 32).At(0, -40).Tinted(ramp.Dark).Keep(out player));
+            Kit.Label("Name", "", 22).Sized(150, 32).At(0, -40).Tinted(ramp.Dark).Keep(out player));
 
         return Kit.Box("Scoreline").With(
             Side("Player", -192, Palette.Blue, out result._flagPlayer, out result._nameTextPlayer),
@@ -96,6 +96,6 @@ internal static class ResultPopups
         var banner = Kit.Box(name).At(Anchor.Top, 0, 4).With(Kit.Ribbon("Ribbon", text, ramp).Scaled(1.36f)).Inactive();
         if (!celebrates) return banner;
         var confetti = new ParticleEmitter { Style = Confetti, Burst = 70, Rate = 45, Duration = 2.5f, PlaysWhenEnabled = true };
-        return banner.With(Kit.Particles("Confetti", confetti).At(0, 230));
+        return banner.With(Kit.Particles("Confetti", confetti).At(0, 230).Lifted(PopupScene.SortingOrder - 1));
     }
 }

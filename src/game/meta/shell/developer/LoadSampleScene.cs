@@ -3,7 +3,7 @@ namespace Quarnell.Blocks.Meta;
 /// <summary>Space jumps from the menu to the sample scene, once.</summary>
 public sealed class LoadSampleScene : Component
 {
-    public const string SampleScene = "SampleSceneGrindle";
+    private const string SampleScene = "SampleSceneGrindle";
 
     private bool go;
 
@@ -17,6 +17,7 @@ public sealed class LoadSampleScene : Component
 
     protected override void EachFrame()
     {
-        if (Keyboard.WentDown(Key.Space)) Jump();
+        // Over a popup, the space may be part of a name.
+        if (Keyboard.WentDown(Key.Space) && PopupManager.Instance.GetActivePopup() is null) Jump();
     }
 }
