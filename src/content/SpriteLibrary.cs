@@ -6,6 +6,8 @@ public static class SpriteLibrary
     /// <summary>For each first part of a key, what finds the picture from the rest of it.</summary>
     private static readonly Dictionary<string, Func<string, Sprite?>> Painters = new()
     {
+        ["backdrops"] = StagePictures.Backdrop,
+        ["stages"] = StagePictures.Postcard,
         ["figures"] = CharacterPictures.Figure,
         ["heads"] = CharacterPictures.Head,
         ["portraits"] = CharacterPictures.Bust,

@@ -34,6 +34,7 @@ public static class Compositor
     /// <summary>Draws a tree of objects, which may be a template, as seen from a viewpoint.</summary>
     public static void Photograph(DrawList list, SceneObject subject, Viewpoint viewpoint, float aspect)
     {
+        foreach (var renderer in subject.AllBelow<SpriteRenderer>()) renderer.Sprite?.Prepare();
         var entries = subject.AllBelow<Renderer>().Where(renderer => renderer.Enabled).Select(EntryFor).ToList();
         Sort(entries);
         list.Begin(viewpoint.ToClipSpace(aspect), viewpoint.Eye);

@@ -17,6 +17,10 @@ public static class WorldShapes
             new(tint, centre + right - up, to, glow), new(tint, centre + right + up, new(to.X, from.Y), glow));
     }
 
+    /// <summary>A flat colour between four corners, given in order. Its edges are not smoothed, so cover them with strokes.</summary>
+    public static void Face(this DrawList list, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) =>
+        list.Quad(Brush.Solid, null, new(color, a), new(color, b), new(color, c), new(color, d));
+
     /// <summary>A cutout where its model stands.</summary>
     public static void Stand(this DrawList list, Cutout cutout, Color? tint = null) =>
         list.Picture(cutout, cutout.Patch, tint ?? Color.White);
