@@ -10,9 +10,11 @@ namespace Tumblewick.Content;
 /// <param name="side">-1 for the left goal, 1 for the right.</param>
 internal sealed class GoalFrame(int side, Transform? roof, bool isFront) : Renderer
 {
-    private const float HalfWidth = 3.2f, Outline = 0.16f, Mesh = 0.62f;
-    private const float Line = ArenaShape.GoalLine, Wall = ArenaShape.Wall;
-    private const float NetTop = ArenaShape.ScoringFace + 0.3f, NetFoot = NetTop + 0.9f;
+    public const float HalfWidth = 3.2f;
+
+    private const float Outline = 0.16f, Mesh = 0.62f;
+    private const float Line = Rink.GoalLineX, Wall = Rink.WallX;
+    private const float NetTop = Rink.NetX + 0.4f, NetFoot = NetTop + 0.8f;
 
     private static readonly Color Twine = Hex(0xF4F6FF), Steel = Hex(0xD9DCFA);
     private static readonly Sprite Emblem = Art.Svg("fx/sparkle");
@@ -20,17 +22,13 @@ internal sealed class GoalFrame(int side, Transform? roof, bool isFront) : Rende
     private static readonly Cutout[] Knobs = ForEachTeam((m, team) => m.Sphere(default, 0.4f, team.Base));
     private static readonly Cutout[] Pads = ForEachTeam((m, team) => m.Capsule(new(0, 0.4f, 0), new(0, 1.9f, 0), 0.43f, team.Base));
 
-    private float? restingRoofY;
-
     private int TeamIndex => side < 0 ? 0 : 1;
     private Ramp Team => side < 0 ? Blue : Red;
 
     /// <summary>The height of the crossbar's middle.</summary>
-    private float Bar => ArenaShape.CrossbarUnderside + 0.24f + (roof?.Position.Y - restingRoofY ?? 0);
+    private float Bar => Rink.CrossbarY + 0.24f + (roof?.Position.Y ?? 0);
 
-    private float Ridge => Bar + ArenaShape.RoofRise;
-
-    protected override void WhenCreated() => restingRoofY = roof?.Position.Y;
+    private float Ridge => Bar + Rink.RoofRise;
 
     protected override void Draw(DrawList list)
     {
@@ -70,12 +68,12 @@ internal sealed class GoalFrame(int side, Transform? roof, bool isFront) : Rende
     /// <summary>The wall that keeps a high ball in: a net so fine that it all but vanishes against the sky.</summary>
     private void DrawFence(DrawList list)
     {
-        var mesh = Twine.Alpha(0.4f);
-        for (var y = Ridge + 1.3f; y < ArenaShape.Ceiling; y += 1.3f) list.Line(At(Wall, y, -HalfWidth), At(Wall, y, HalfWidth), 0.04f, mesh);
+        var mesh = Twine.Alpha(0.3f);
+        for (var y = Ridge + 1.3f; y < Rink.CeilingY; y += 1.3f) list.Line(At(Wall, y, -HalfWidth), At(Wall, y, HalfWidth), 0.04f, mesh);
         for (var strand = 1; strand < 5; strand++)
         {
             var z = (strand / 2.5f - 1) * HalfWidth;
-            list.Line(At(Wall, Ridge, z), At(Wall, ArenaShape.Ceiling, z), 0.04f, mesh);
+            list.Line(At(Wall, Ridge, z), At(Wall, Rink.CeilingY, z), 0.04f, mesh);
         }
     }
 
@@ -109,21 +107,20 @@ internal sealed class GoalFrame(int side, Transform? roof, bool isFront) : Rende
         Tube(list, At(Line, Bar, 0.45f - HalfWidth), At(Line, Bar, HalfWidth), 0.5f, White);
     }
 
-    /// <summary>A side net with its frame, a post, and the pole that carries roof and fence.</summary>
+    /// <summary>A side net with its frame, a post, and a pole of the fence.</summary>
     private void DrawEnd(DrawList list, float z)
     {
         for (var y = Mesh; y < Bar; y += Mesh) Cord(list, At(Line, y, z), OnBackNet(y, z));
         for (var strand = 0.25f; strand < 1; strand += 0.25f)
             Cord(list, At(float.Lerp(Line, NetFoot, strand), 0, z), At(float.Lerp(Line, NetTop, strand), Bar, z));
-        list.Line(At(Wall, Ridge, z), At(Wall, ArenaShape.Ceiling, z), 0.13f, Steel.Alpha(0.75f));
+        list.Line(At(Wall, Ridge, z), At(Wall, Rink.CeilingY, z), 0.13f, Steel.Alpha(0.6f));
         Tube(list, OnBackNet(0.1f, z), OnBackNet(Bar, z), 0.26f, Team.Base);
-        Tube(list, At(Line, 0.13f, z), At(Wall, 0.13f, z), 0.26f, Team.Base);
+        Tube(list, At(Line, 0.13f, z), OnBackNet(0.13f, z), 0.26f, Team.Base);
 
         if (isFront) DrawGable(list, z);
-        Tube(list, At(Wall, 0.1f, z), At(Wall, Ridge, z), 0.26f, Steel);
         Tube(list, At(Line, 1, z), At(Line, Bar, z), 0.54f, White);
         Stand(list, Pads, At(Line, 0, z));
-        Stand(list, Knobs, At(Wall, 0.15f, z), scale: 0.7f);
+        Stand(list, Knobs, OnBackNet(0.15f, z), scale: 0.6f);
         Stand(list, Knobs, At(Wall, Ridge, z), scale: 0.7f);
         if (isFront) Stand(list, Knobs, At(Line, Bar, z));
     }
@@ -133,6 +130,8 @@ internal sealed class GoalFrame(int side, Transform? roof, bool isFront) : Rende
         list.Face(At(Line, Bar, z), At(Wall, Bar, z), At(Wall, Ridge, z), At(Line, Bar, z), Team.Dark);
         list.Picture(Emblem, Patch.Upright(At(Wall - 1.05f, Bar + 0.85f, z), new(1.1f)), Team.Light);
         Tube(list, At(Line, Bar, z), At(Wall, Bar, z), 0.24f, Team.Base);
+        Tube(list, At(Wall, Bar, z), At(Wall, Ridge, z), 0.24f, Team.Base);
+        Stand(list, Knobs, At(Wall, Bar, z), scale: 0.6f);
         Tube(list, At(Line, Bar, z), At(Wall, Ridge, z), 0.24f, Team.Base);
     }
 

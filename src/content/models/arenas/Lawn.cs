@@ -10,7 +10,7 @@ internal static class Lawn
 
     private static readonly Color Chalk = Hex(0xF2FFE6), EdgeShadow = Hex(0x3A9E4C);
 
-    private static readonly Lazy<Ground> Turf = new(() => new(ArenaShape.GoalLine / 4, [FarEdge, -6.5f, -2.25f, 2, 6.25f, 10.5f, 21],
+    private static readonly Lazy<Ground> Turf = new(() => new(Rink.GoalLineX / 4, [FarEdge, -6.5f, -2.25f, 2, 6.25f, 10.5f, 21],
         (stripe, at) => Hex(stripe % 2 == 0 ? 0x6FCF45 : 0x5FC23E)
             .Mix(Hex(0xB6EC5A), 0.42f * Ground.Spotlight(at)).Mix(Hex(0x239454), 0.5f * Ground.Dusk(at))));
 

@@ -13,17 +13,17 @@ internal static class Markings
 
     public static void Draw(DrawList list, Color chalk)
     {
-        Along(list, -ArenaShape.GoalLine, ArenaShape.GoalLine, FarLine, chalk);
-        Along(list, -ArenaShape.GoalLine, ArenaShape.GoalLine, NearLine, chalk);
+        Along(list, -Rink.GoalLineX, Rink.GoalLineX, FarLine, chalk);
+        Along(list, -Rink.GoalLineX, Rink.GoalLineX, NearLine, chalk);
         Across(list, 0, FarLine, NearLine, chalk);
         Arc(list, 0, CircleRadius, 0.125f, chalk);
         Arc(list, 0, 0.2f, 0.2f, chalk, steps: 12);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Across(list, side * ArenaShape.GoalLine, FarLine, NearLine, chalk);
+            Across(list, side * Rink.GoalLineX, FarLine, NearLine, chalk);
             Across(list, side * BoxLine, BoxFar, BoxNear, chalk);
-            Along(list, side * BoxLine, side * ArenaShape.GoalLine, BoxFar, chalk);
-            Along(list, side * BoxLine, side * ArenaShape.GoalLine, BoxNear, chalk);
+            Along(list, side * BoxLine, side * Rink.GoalLineX, BoxFar, chalk);
+            Along(list, side * BoxLine, side * Rink.GoalLineX, BoxNear, chalk);
             Arc(list, side * BoxLine, 2.6f, 0.115f, chalk, turns: -side * 0.5f, steps: 20);
         }
     }

@@ -18,6 +18,7 @@ public static class InGameManagersScene
             new("MatchManager") { new MatchManager() },
             new("InputManager") { new InputManager { _dontDestroyOnLoad = false } },
             new("ArenaManager") { new ArenaManager { _arenas = ArenaTemplates.All() } },
+            new("AudienceManager") { new AudienceManager { _dontDestroyOnLoad = false } },
             new("CharacterManager") { Characters(cameraTargets) },
             new("AIPlayerManager") { agents },
             new("EmojiManager") { EmojiTemplates.Manager() },

@@ -8,10 +8,10 @@ public static class ArenaTemplates
     /// <summary>In the order that the arena manager counts on: the green screen, the two stages, the tutorial.</summary>
     public static List<SceneObject> All() =>
     [
-        Build("GreenScreenArena", new("Scenery")),
-        Build("Stage1Arena", new("Scenery")),
-        Build("Stage2Arena", new("Scenery")),
-        TutorialProps.Furnish(Build("TutorialArena", new("Scenery"))),
+        Build("GreenScreenArena", ArenaScenery.GreenScreen()),
+        Build("Stage1Arena", ArenaScenery.Park()),
+        Build("Stage2Arena", ArenaScenery.Beach()),
+        TutorialProps.Furnish(Build("TutorialArena", ArenaScenery.Practice())),
     ];
 
     public static SceneObject Build(string name, SceneObject scenery)
@@ -23,6 +23,7 @@ public static class ArenaTemplates
             _redGoal = [redGoal.Transform],
             _randomizationManager = modifiers.Get<RandomizationManager>(),
         };
+        scenery.With(ArenaScenery.Goal(-1, blueGoal.Transform), ArenaScenery.Goal(1, redGoal.Transform));
         return new(name) { arena, Rink.Bounds(), blueGoal, redGoal, modifiers, scenery };
     }
 

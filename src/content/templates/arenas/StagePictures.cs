@@ -4,7 +4,7 @@ namespace Tumblewick.Content;
 internal static class StagePictures
 {
     public static Sprite? Postcard(string stage) => SceneryOf(stage) is { } scenery
-        ? new Painting(new(560, 300), list => Photograph(list, scenery, new(new(7, 9, 22), new(13.5f, 7.4f, -6), 40), 560f / 300))
+        ? new Painting(new(560, 300), list => Photograph(list, scenery, new(new(7, 9.5f, 24), new(13.5f, 6.2f, -6), 41), 560f / 300))
         { Density = 1 }
         : null;
 

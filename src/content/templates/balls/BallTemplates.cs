@@ -57,6 +57,7 @@ public static class BallTemplates
             new BallSparks { Bang = bang, Sparkles = sparkles, Dust = dust },
             new GoalHitListener { _effects = [goalBurst] },
             new GoalExplosion(),
+            ShadowTemplates.Blob(width: 2.2f),
         }.Tagged(Tags.Ball);
     }
 

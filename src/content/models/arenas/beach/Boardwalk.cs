@@ -6,7 +6,7 @@ namespace Tumblewick.Content;
 /// <summary>The painted planks that are played on, the railing behind them and the dunes in front.</summary>
 internal static class Boardwalk
 {
-    private const float FarEdge = -11.3f, NearEdge = 21, PlankWidth = ArenaShape.GoalLine / 8, RailZ = -11;
+    private const float FarEdge = -11.3f, NearEdge = 21, PlankWidth = Rink.GoalLineX / 8, RailZ = -11;
 
     private static readonly Color Joint = Hex(0x8A4A72).Alpha(0.3f), Paint = Hex(0xFFF6E8), Driftwood = Hex(0xFFE4D6);
     private static readonly Color[] Timbers = [Hex(0xF2B077), Hex(0xEBA56F), Hex(0xF5B982), Hex(0xE8A070), Hex(0xF0AC72)];
@@ -48,7 +48,7 @@ internal static class Boardwalk
 
     private static void PaintBox(DrawList list, int side, Ramp team)
     {
-        float inner = side * Markings.BoxLine, outer = side * ArenaShape.GoalLine;
+        float inner = side * Markings.BoxLine, outer = side * Rink.GoalLineX;
         list.Face(new(inner, 0, Markings.BoxFar), new(outer, 0, Markings.BoxFar), new(outer, 0, Markings.BoxNear),
             new(inner, 0, Markings.BoxNear), team.Base.Mix(team.Light, 0.4f).Alpha(0.6f));
     }

@@ -14,18 +14,17 @@ internal sealed class Crowd(Seating seating) : Renderer
     [NotCopied]
     private Fan[][]? rows;
 
-    private Fan[][] Rows => rows ??= Array.ConvertAll(seating.RowsFromTheBack, row => Array.ConvertAll(row, each => new Fan(each)));
-
     protected override void WhenCreated()
     {
-        foreach (var fan in Rows.SelectMany(row => row))
+        rows = Seat(spectator => new(spectator));
+        foreach (var fan in rows.SelectMany(row => row))
         {
             var hands = new Animator { States = FanMotions.Hands };
             Object.Add(new SceneObject("Fan")
             {
                 fan,
                 new Animator { States = FanMotions.Body, UsesRealTime = true },
-                //MEMBER
+                new AudienceMember { myTeam = fan.Spectator.Team, handAnimator = hands },
                 new SceneObject("Hands") { hands },
             });
         }
@@ -33,8 +32,13 @@ internal sealed class Crowd(Seating seating) : Renderer
 
     protected override void Draw(DrawList list)
     {
-        foreach (var row in Rows) DrawRow(list, row);
+        foreach (var row in rows ?? Seat(PosedForAPhotograph)) DrawRow(list, row);
     }
+
+    private static Fan PosedForAPhotograph(Spectator spectator) =>
+        spectator.Hairdo == Hairdo.Short ? new(spectator) : new(spectator) { Face = FanFace.Cheering, Arms = new(155), Rise = 0.3f };
+
+    private Fan[][] Seat(Converter<Spectator, Fan> make) => Array.ConvertAll(seating.RowsFromTheBack, row => Array.ConvertAll(row, make));
 
     /// <summary>Goes through the row once for each part, so that a part takes one draw call for all its fans.</summary>
     private static void DrawRow(DrawList list, Fan[] row)

@@ -29,8 +29,7 @@ internal static class FanMotions
 
     private static (float, float, Vector2) Fidget(int variation, float t) => variation switch
     {
-        1 => (0.05f * Sin(t * 2), 2 * Sin(t * 0.7f), new(Sin(t * 0.8f), 0)),
-        2 => (0, 7 * Sin(t * 1.7f), new(-0.5f * Sin(t * 1.7f), 0)),
+        1 => (0, 7 * Sin(t * 1.7f), new(-0.5f * Sin(t * 1.7f), 0)),
         _ => (0.16f * Abs(Sin(t * 3)), 0, new(Math.Clamp(3 * Sin(t * 0.5f), -1, 1), 0.2f)),
     };
 
@@ -39,7 +38,6 @@ internal static class FanMotions
         1 => (-0.3f, 0, new(0.8f * Sin(t * 3), -0.8f)),
         2 => (-0.35f + 0.1f * Sin(t * 1.2f), 0, new(0, -0.6f + 0.4f * Sin(t * 1.2f))),
         3 => (-0.3f, 17 + 2 * Sin(t), new(-0.6f, -0.9f)),
-        4 => (-0.3f, -17 + 2 * Sin(t), new(0.6f, -0.9f)),
         _ => (-0.45f + 0.04f * Sin(t * 14), 0, new(0, -1)),
     };
 
@@ -50,23 +48,21 @@ internal static class FanMotions
         3 => (0.4f, 16 * Sin(t * 5), new(-Sin(t * 5), 0.4f)),
         4 => (0.55f * Abs(Sin(t * 5)), 13 * Cos(t * 5), new(0, 0.5f)),
         5 => (0.15f + 0.9f * Max(0, Sin(t * 5.5f)), 0, new(0, Sin(t * 5.5f))),
-        6 => (0.45f, 7 * Sin(t * 13), new(Sin(t * 6.5f), 0.3f)),
         _ => (0.4f + 0.35f * Sin(t * 6), 10 * Cos(t * 6), new(0, 0.7f)),
     };
 
-    /// <summary>The first four gestures serve both moods, and are made with the arms up in a cheer.</summary>
+    /// <summary>The first three gestures serve both moods, and are made with the arms up in a cheer.</summary>
     private static void Gesture(Animator animator, float seconds)
     {
         var fan = animator.Object.FindAbove<Fan>()!;
         var (t, cheering) = (OutOfStep(animator, seconds), fan.Face == FanFace.Cheering);
-        var (beat, nowAndThen) = (Sin(t * 11), cheering ? 1 : Maths.SmoothStep(4 * Sin(t * 0.8f) - 1.5f));
+        var (beat, nowAndThen) = (Sin(t * 11), cheering ? 1 : Maths.SmoothStep(4 * Sin(t * 0.8f) - 2));
         fan.Arms = animator.GetInteger("HandAnimation") switch
         {
-            0 => new(cheering ? 150 : 0),
+            0 => new(0, nowAndThen * (140 + 25 * Abs(beat))),
             1 => new(cheering ? 168 + 16 * beat : nowAndThen * (-55 - 14 * beat)),
             2 => new(nowAndThen * (150 + 18 * beat), 0),
-            3 => new(0, nowAndThen * (140 + 25 * Abs(beat))),
-            4 => new(155 + 22 * Sin(t * 6), 155 - 22 * Sin(t * 6)),
+            3 => new(155 + 22 * Sin(t * 6), 155 - 22 * Sin(t * 6)),
             _ => new(135 + 30 * beat),
         };
     }

@@ -30,8 +30,8 @@ internal static class PracticeGround
 
     private static void AddHills(MeshBuilder m)
     {
-        Countryside.AddHills(m, z: -58, foot: -3, crest: 5, Hex(0x62C566));
-        Countryside.AddHills(m, z: -76, foot: -3, crest: 9.5f, Hex(0x48B894));
+        Countryside.AddHills(m, z: -58, foot: 0, crest: 5.5f, Hex(0x4DBF4C));
+        Countryside.AddHills(m, z: -76, foot: -3, crest: 9.5f, Hex(0x2FA880));
         Countryside.AddHills(m, z: -104, foot: -3, crest: 15, Hex(0x5A9BE0));
     }
 
