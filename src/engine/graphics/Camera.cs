@@ -19,6 +19,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of what an orthographic camera shows.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>Nothing beyond this is shown.</summary>
+    public float FarDistance { get; set; } = Viewpoint.Far;
+
     /// <summary>A camera is drawn over those of a lower order.</summary>
     public int Order { get; init; }
 
@@ -33,8 +36,8 @@ public sealed class Camera : Component
     public Vector3 Direction => -Transform.Forward;
 
     public Matrix4x4 ToClipSpace => Matrix4x4.CreateLookTo(Transform.Position, Direction, Transform.Up) * (IsOrthographic
-        ? Matrix4x4.CreateOrthographic(2 * OrthographicSize * Screen.Aspect, 2 * OrthographicSize, 0, Viewpoint.Far)
-        : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * Maths.RadiansPerDegree, Screen.Aspect, Viewpoint.Near, Viewpoint.Far));
+        ? Matrix4x4.CreateOrthographic(2 * OrthographicSize * Screen.Aspect, 2 * OrthographicSize, 0, FarDistance)
+        : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * Maths.RadiansPerDegree, Screen.Aspect, Viewpoint.Near, FarDistance));
 
     public void LookAt(Vector3 target) => Transform.Rotation = Rotations.Facing(Transform.Position - target);
 

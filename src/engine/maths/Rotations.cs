@@ -18,6 +18,17 @@ public static class Rotations
     public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
         MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)), 0);
 
+    /// <summary>The shortest rotation that takes one direction to another.</summary>
+    public static Quaternion Between(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to).Normalised();
+        if (axis == Vector3.Zero) axis = Vector3.Cross(from, MathF.Abs(from.Normalised().X) > 0.9f ? Vector3.UnitZ : Vector3.UnitX).Normalised();
+        return About(axis, Vectors.AngleBetween(from, to));
+    }
+
+    /// <summary>Turns part of the way; the amount is clamped to the range from 0 to 1.</summary>
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float amount) => Quaternion.Slerp(from, to, Maths.Clamp01(amount));
+
     /// <summary>The turn about z, from -180 to 180.</summary>
     public static float AngleZ(this Quaternion q) =>
         MathF.Atan2(2 * (q.X * q.Y + q.W * q.Z), 1 - 2 * (q.X * q.X + q.Z * q.Z)) * Maths.DegreesPerRadian;

@@ -7,6 +7,9 @@ public static class Vectors
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
+    /// <summary>The place on the ground plane.</summary>
+    public static Vector2 XZ(this Vector3 vector) => new(vector.X, vector.Z);
+
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
 
     /// <summary>The unit vector, or zero where there is no direction to speak of.</summary>
