@@ -36,6 +36,7 @@ public sealed partial class TumblewickAudioManager : GenericSingleton<Tumblewick
 
     protected override void WhenEnabled()
     {
+        IntegrationManager.OnInGameChanged += SetSceneMusic;
         GameSettingsManager.OnSFXChanged += SetSFXState;
         GameSettingsManager.OnMusicChanged += SetMusicState;
         Run(Initialization());
@@ -43,6 +44,7 @@ public sealed partial class TumblewickAudioManager : GenericSingleton<Tumblewick
 
     protected override void WhenDisabled()
     {
+        IntegrationManager.OnInGameChanged -= SetSceneMusic;
         GameSettingsManager.OnSFXChanged -= SetSFXState;
         GameSettingsManager.OnMusicChanged -= SetMusicState;
     }
