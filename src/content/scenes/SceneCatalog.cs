@@ -30,5 +30,6 @@ public static class SceneCatalog
         Scenes.Register("PopupTest", PopupTestScene.Build);
         Scenes.Register(MonetisationTestScenes.Purchases, MonetisationTestScenes.BuildPurchases);
         Scenes.Register(MonetisationTestScenes.Ads, MonetisationTestScenes.BuildAds);
+        Scenes.Register(BlocksSandboxScene.Name, BlocksSandboxScene.Build);
     }
 }
