@@ -25,6 +25,7 @@ internal static class DeveloperPanel
                     ("Practice", "Practice pitch", TestScreens.OpenTutorial))),
                 Row("Test screens", Tools("Screens", core, () => TestScreens.IsMenuAtRest,
                     ("SampleScene", "Sample match", TestScreens.OpenSampleMatch),
+                    ("BlocksSandbox", "Blocks", TestScreens.OpenBlocksSandbox),
                     ("PopupTest", "Popups", TestScreens.OpenPopupTest),
                     ("PurchaseTest", "Purchases", () => TestScreens.LayOver(MonetisationTestScenes.Purchases)),
                     ("AdsTest", "Ads", () => TestScreens.LayOver(MonetisationTestScenes.Ads)))),

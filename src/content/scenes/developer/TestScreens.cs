@@ -5,7 +5,7 @@ internal static class TestScreens
 {
     private const string PopupTest = "PopupTest";
 
-    private static readonly string[] InPlaceOfTheMenu = [PopupTest, MatchScenes.Sample];
+    private static readonly string[] InPlaceOfTheMenu = [PopupTest, MatchScenes.Sample, BlocksSandboxScene.Name];
 
     public static bool IsMenuAtRest => IsLoaderAtRest && Scenes.IsLoaded(MetaScenes.MainMenu)
         && !Scenes.IsLoaded(MetaScenes.MatchEnd) && !Scenes.IsLoaded(MetaScenes.GameEnd);
@@ -13,6 +13,8 @@ internal static class TestScreens
     public static bool IsOneOpen => IsLoaderAtRest && Array.Exists(InPlaceOfTheMenu, Scenes.IsLoaded);
 
     private static bool IsLoaderAtRest => SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done;
+
+    public static void OpenBlocksSandbox() => Swap(BlocksSandboxScene.Name, [MetaScenes.MainMenu]);
 
     public static void OpenSampleMatch() => Scenes.Find<LoadSampleScene>()!.Jump();
 
