@@ -1,3 +1,5 @@
+using static Quarnell.Tumblewick.RandomizationManager;
+
 namespace Tumblewick.Headless;
 
 // Into a match, through it and out again.
@@ -78,6 +80,21 @@ public sealed partial class GameRun
             if (IsInMatch) afterFrame?.Invoke(watch);
             return false;
         }
+    }
+
+    /// <summary>Loads the dice: every kick-off of this match that may have a modifier gets this one.</summary>
+    public void AlwaysDraw(CrazyMode mode)
+    {
+        int Percent(CrazyMode candidate) => candidate == mode ? 100 : 0;
+
+        var dice = ArenaManager.Instance._arenas[ArenaManager.Instance._arenaIndex].Get<Arena>().GetRandomizationManager();
+        dice._multiballPercent = Percent(CrazyMode.Multiball);
+        dice._americanFootballPercent = Percent(CrazyMode.AmericanFootball);
+        dice._ballsizePercent = Percent(CrazyMode.CustomBall);
+        dice._shiftingGoalsPercent = Percent(CrazyMode.ShiftingGoals);
+        dice._bigGoalPercent = Percent(CrazyMode.BigGoals);
+        dice._slowMoPercent = Percent(CrazyMode.SlowMotion);
+        dice._interactablesPercent = Percent(CrazyMode.Interactables);
     }
 
     /// <summary>Drops the ball into the other side's net, and runs until the goal has been counted.</summary>

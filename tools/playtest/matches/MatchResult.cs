@@ -9,5 +9,5 @@ internal sealed record MatchResult(
         $"{Number + 1,4}  {BlueGoals,2}:{RedGoals,-2}  {Teams}",
         Finished ? "" : "  UNFINISHED",
         Escapes > 0 ? $"  {Escapes} ESCAPED" : "",
-        string.Concat(Errors.Distinct().Select(error => $"{Environment.NewLine}      {error}")));
+        Errors is [var first, ..] ? $"  {Errors.Length} ERRORS, the first:{Environment.NewLine}{first}" : "");
 }
