@@ -23,7 +23,7 @@ public class GrindleManagerTests : MatchTest
     {
         var (inventory, item) = (InventoryManager.Instance, GameWrapper.Instance.ItemConfigs[ItemIds.Item1]);
         Stage = TutorialStepIds.Step9;
-        CurrencyManager.Instance.GiveCurrency(CurrencyIds.Coin, 1000, "debug", "debug");
+        CurrencyManager.Instance.SetCurrencyAmount(CurrencyIds.Coin, 1000, null, "debug", "debug");
         inventory.GiveShards(item.shardId, inventory.GetUpgradeCostShards(item.itemId) - 1, "debug", "debug");
         Assert.Equal(TutorialStepIds.Step9, Stage);
         inventory.GiveShards(item.shardId, 1, "debug", "debug");

@@ -30,8 +30,9 @@ public class GoalTests : MatchTest
         Game.ScoreFor(Side.Blue);
         Assert.Equal((1f, 2), (Time.Scale, Balls.Count));
 
-        Game.RunFor(3.1);
-        Assert.False(scored.IsAlive());
+        Game.RunFor(0.3);
         Assert.Equal(1, Match.blueScore);
+        Game.RunFor(2.8);
+        Assert.False(scored.IsAlive());
     }
 }

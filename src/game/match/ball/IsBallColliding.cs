@@ -7,7 +7,7 @@ public sealed class IsBallColliding : Component, IContactListener
     private const float RealSecondsBetweenKickSounds = 0.2f;
 
     private bool _isColliding;
-    private int _lastTouch;
+    internal int _lastTouch;
     private bool _kickSoundAllowed = true;
 
     /// <summary>True for a moment after a limb's touch, so that one tangle of limbs gives one kick.</summary>
