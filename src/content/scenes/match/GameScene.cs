@@ -14,6 +14,7 @@ public static class GameScene
 
         var hud = Kit.Canvas("Hud", HudOrder).With(
             BallTemplates.Markers(),
+            MatchBanners.Goal(),
             SteeringButtons.OnePlayer().With(new GameModeListener { visibleIn2PMode = false }),
             SteeringButtons.TwoPlayers().With(new GameModeListener { visibleIn2PMode = true }),
             EmojiTemplates.Menus(),
@@ -21,7 +22,7 @@ public static class GameScene
 
         // The sample match brings a clock of its own, and has no menu to leave for.
         if (!Scenes.IsLoaded(MatchScenes.Sample)) hud.With(SettingsDrawer.Build(ConfirmationOrder), Scoreboard().With(RouletteCard.Build()));
-        yield return hud.With(KickOffBanner(), MatchBanners.Goal());
+        yield return hud.With(KickOffBanner());
 
         if (App.IsDevelopment) yield return DeveloperOverlay.Build(DeveloperOrder);
     }
