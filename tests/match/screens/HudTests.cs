@@ -19,13 +19,15 @@ public sealed class HudTests : MatchScreenTest
     [Fact]
     public void The_sample_match_runs_one_clock_through_a_goal_and_overtime_to_a_frozen_end_screen()
     {
+        Game.IsDevelopment = true;
         Game.StartAsReturningPlayer();
-        Scenes.LoadAlone(MatchScenes.Sample);
+        TestScreens.OpenSampleMatch();
         Game.RunUntil(() => Scenes.IsLoaded(MatchScenes.Game));
         Game.WaitForKickOff();
         RigModifiers(sheep: false);
         ScoreAndReload(Side.Blue);
         Game.WaitForKickOff();
+        Assert.Single(Scenes.FindTagged(Tags.Ball));
 
         (GameManager.Instance.gameTime, GameManager.Instance.redScore) = (3, 1);
         Game.RunFor(1);

@@ -23,7 +23,7 @@ public static class EmojiTemplates
         Side("BlueEmojis", EmojiManager.Blue, Palette.Blue, Anchor.TopLeft, buttonX: 121),
         Side("RedEmojis", EmojiManager.Red, Palette.Red, Anchor.TopRight, buttonX: -49));
 
-    /// <summary>It grows out of the tip of its tail, which points at the head.</summary>
+    /// <summary>Goes on a character's root.</summary>
     public static SceneObject Bubble(Transform head)
     {
         const int OverTheGoals = 25;
@@ -31,8 +31,8 @@ public static class EmojiTemplates
         var balloon = new SpriteRenderer { Sprite = Art.Svg("ui/balloon"), Size = new(2.4f, 2.7f), Order = OverTheGoals };
         return new("SpeechBubble")
         {
-            new SpeechBubble { myHead = head, offset = new(0, 2.9f, 0), emojiContainer = emoji },
-            new SceneObject("Emoji") { emoji, new SceneObject("Balloon") { balloon }.At(0, -0.2f) }.Inactive(),
+            new SpeechBubble { myHead = head, offset = new(0, 3.4f, 0), emojiContainer = emoji },
+            new SceneObject("Emoji") { emoji, new SceneObject("Balloon") { balloon }.At(0, -0.2f) }.Scaled(1.3f).Inactive(),
         };
     }
 

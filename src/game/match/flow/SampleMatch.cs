@@ -11,7 +11,10 @@ public sealed class SampleMatch : Component
     {
         var match = GameManager.Instance;
         match.SetTimeScale(0);
-        yield return Wait.Until(() => GrindleManager.IsInitialized);
+
+        // The loader makes this scene the active one as it finishes, and what a kick-off spawns must go with the game scene.
+        yield return Wait.Until(() => GrindleManager.IsInitialized
+            && SceneLoader.Instance.CurrentSceneLoadingState is SceneLoadingState.None or SceneLoadingState.Done);
 
         MatchData.ConstructMatchData();
         match.InitScene();
