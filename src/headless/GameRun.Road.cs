@@ -32,7 +32,7 @@ public sealed partial class GameRun
         TapThroughRewardsUntil(() => !IsAtMatchEnd && !RewardPopup.ShowingRewards && !Shows("RewardPopup"));
     }
 
-    private void TapThroughRewardsUntil(Func<bool> isDone)
+    public void TapThroughRewardsUntil(Func<bool> isDone)
     {
         RunUntil(IsDone, withinSeconds: 60, what: "the rewards to end");
 

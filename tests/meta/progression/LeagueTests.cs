@@ -41,7 +41,8 @@ public sealed class LeagueTests : ProgressionTest
     {
         GameWrapper.Instance.LeagueConfig.enemyHighscorePercent = 0;
         string? heard = null;
-        LeagueManager.OnLeagueUpdated += (score, increase, place, climbed, tier, _, _) => heard = $"{score} {increase} {place} {climbed} {tier}";
+        LeagueManager.OnLeagueUpdated += (score, increase, place, climbed, tier, _, _) =>
+            heard = $"{score} {increase} {place} {climbed} {tier}";
         Profile.SetLeagueStats(1, 4);
 
         Leagues.UpdatePlayerScore(24, "Game", "MatchEnd");

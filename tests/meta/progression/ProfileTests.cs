@@ -28,7 +28,8 @@ public sealed class ProfileTests : ProgressionTest
 
         foreach (int change in changes) Profile.ChangeExperienceAmount(change, "", "");
 
-        Assert.Equal((level, experience, cap), (Profile.GetPlayerLevel(), Profile.GetPlayerExperience(), Profile.GetPlayerExperienceLevelCap()));
+        Assert.Equal(
+            (level, experience, cap), (Profile.GetPlayerLevel(), Profile.GetPlayerExperience(), Profile.GetPlayerExperienceLevelCap()));
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public sealed class ProfileTests : ProgressionTest
     {
         var rules = new PlayerProfileScriptable { infiniteLeveling = true, infiniteRewards = [RewardIds.Iap1, RewardIds.Iap2] };
 
-        Assert.Equal((2500, RewardIds.Iap2, RewardIds.Iap1), (rules.GetXpToReach(5), rules.GetLevelReward(5), rules.GetLevelReward(6)));
+        Assert.Equal(2500, rules.GetXpToReach(5));
+        Assert.Equal((RewardIds.Iap2, RewardIds.Iap1), (rules.GetLevelReward(5), rules.GetLevelReward(6)));
         rules.infiniteRewards.Clear();
         Assert.Equal(RewardIds.None, rules.GetLevelReward(5));
     }
@@ -56,7 +58,8 @@ public sealed class ProfileTests : ProgressionTest
         Profile.ChangeExperienceAmount(2, "Game", "MatchEnd");
         CurrencyManager.Instance.DequeueAllVisuals();
 
-        Assert.Equal(["level 2 1 1 Game", "xp 3 13 0 20", "xp 5 2 3 20", "shown level 2 1", "shown xp 3 0 20", "shown xp 5 3 20"], heard);
+        Assert.Equal(
+            ["level 2 1 1 Game", "xp 3 13 0 20", "xp 5 2 3 20", "shown level 2 1", "shown xp 3 0 20", "shown xp 5 3 20"], heard);
     }
 
     [Theory]
@@ -84,7 +87,8 @@ public sealed class ProfileTests : ProgressionTest
         Assert.Equal((0, 0), (Profile.GetStage(), Counters.GetCurrentProgression(ProgressionIds.StagesUnlocked)));
 
         Restart.Then(() => Assert.Equal(
-            (1, 120, 4, -2), (Profile.GetStage(), Profile.GetTrophyCount(), Profile.GetPlayerWins(), Profile.GetPlayerGoalDifference())));
+            (1, 120, 4, -2),
+            (Profile.GetStage(), Profile.GetTrophyCount(), Profile.GetPlayerWins(), Profile.GetPlayerGoalDifference())));
     }
 
     [Theory]

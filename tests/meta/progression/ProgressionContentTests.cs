@@ -29,7 +29,8 @@ public sealed class ProgressionContentTests : ProgressionTest
     [Fact]
     public void Every_level_and_every_finished_set_pays_something()
     {
-        var rewards = Config.PlayerProfileConfig.levels.Skip(2).Select(level => level.rewardId).Concat(Config.DailyQuestsConfig.BigRewards);
+        var rewards = Config.PlayerProfileConfig.levels.Skip(2).Select(level => level.rewardId)
+            .Concat(Config.DailyQuestsConfig.BigRewards);
         Assert.All(rewards, reward => Assert.False(Config.GetRewardConfig(reward)!.IsEmpty()));
     }
 

@@ -21,7 +21,8 @@ public static class LeagueTemplates
 
         var table = Kit.Panel("Table").With(
             Headings(league),
-            Kit.ScrollList("Rows", out var rows, gap: 5).Stretch(14, 20, 14, 70).Keep(out league._participantsScrollRect));
+            Kit.ScrollList("Rows", out var rows, gap: 5).Stretch(8, 20, 8, 68).Keep(out league._participantsScrollRect));
+        rows.Get<StackLayout>().Padding = 12;
         league._playerList = rows.Rect;
         league._promotionPopupOpener = new PopupOpener { popupGameobject = ProgressionPopups.SeasonEnd() };
 
@@ -31,7 +32,8 @@ public static class LeagueTemplates
     /// <summary>A card of 248 by 256, whose heading stands 16 above it.</summary>
     public static SceneObject ShortView()
     {
-        var rows = Kit.Group("Rows").Stretch(13, 18, 13, 38).With(new StackLayout { Axis = Axis.Vertical, Gap = 4, StretchesChildren = true });
+        var rows = Kit.Group("Rows").Stretch(13, 18, 13, 38)
+            .With(new StackLayout { Axis = Axis.Vertical, Gap = 4, StretchesChildren = true });
         return Kit.Card("ShortLeague", "LEAGUE", Palette.Violet, 248, 256).With(rows)
             .With(new LeagueSimpleView { _playerList = rows, _entryTemplate = ShortRow() });
     }
@@ -43,7 +45,8 @@ public static class LeagueTemplates
         return Kit.Plate("Headings", Palette.Night).Across(Anchor.Top, 50, y: -18, margin: 20).With(
             Kit.Title("Rank", "RANK", 17).At(Anchor.Left, 62, 2),
             Kit.Title("Player", "PLAYER", 17, TextAlign.Left).At(Anchor.Left, 184, 2),
-            Kit.Button("ShowPlayer", "FIND ME", Palette.Blue, league.ShowPlayer, 15).Sized(116, 44).Corners(0.5f).At(Anchor.Left, 346, 0),
+            Kit.Button("ShowPlayer", "FIND ME", Palette.Blue, league.ShowPlayer, 15)
+                .Sized(116, 44).Corners(0.5f).At(Anchor.Left, 346, 0),
             Heading("Wins", WinsColumn), Heading("Goal diff", GoalsColumn), Heading("Points", PointsColumn));
     }
 

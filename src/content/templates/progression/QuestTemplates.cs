@@ -23,7 +23,8 @@ public static class QuestTemplates
         const float StatusHeight = -92;
         var reward = new DailyQuestBigRewardUIHandler();
         return Showcase.Stand("BigReward", "Big Reward", Palette.Violet, Palette.Red, prizeHeight: 70).With(reward).With(
-            Showcase.Hovering("Chest", Kit.Icon("Closed", Art.Svg("chests/gift", density: 3), 240)).At(0, 88).As(out reward._unclaimedChest),
+            Showcase.Hovering("Chest", Kit.Icon("Closed", Art.Svg("chests/gift", density: 3), 240))
+                .At(0, 88).As(out reward._unclaimedChest),
             Kit.Icon("OpenChest", Art.Svg("chests/gift-open", density: 3), 240).At(0, 76).Inactive().As(out reward._claimedChest),
             Kit.Title("Progress", "", 30).At(0, StatusHeight).Keep(out reward._unclaimedText).As(out reward._unclaimed),
             Showcase.Beckoning("Claimable", Kit.Button("Claim", "CLAIM", Palette.Gold, reward.OnClickClaimReward, 36).Sized(250, 86))
@@ -53,9 +54,11 @@ public static class QuestTemplates
                 Kit.Rounded("Tile", Palette.White.Alpha(0.75f), 0.8f).Sized(84, 80).At(Anchor.Left, 52, 3)
                     .With(Kit.Icon("Icon", "icons/quests", 72).Keep(out row._questIcon)),
                 Kit.Label("Description", "", 25, TextAlign.Left).Sized(350, 0).Pin(Anchor.Left, 112, 24).Keep(out row._description),
-                Kit.ProgressBar("Progress", Palette.Green, 352, 36, out row._progressFillbar, out row._progressText).Pin(Anchor.Left, 110, -16),
+                Kit.ProgressBar("Progress", Palette.Green, 352, 36, out row._progressFillbar, out row._progressText)
+                    .Pin(Anchor.Left, 110, -16),
                 Reward().At(Anchor.Right, Dividers.Average(), 3).Keep(out row._rewardUIHandler),
-                Kit.Button("Go", "GO", Palette.Blue).Sized(152, 70).At(Anchor.Right, ButtonColumn, 1).Keep(out row._buttonGo).As(out row._go),
+                Kit.Button("Go", "GO", Palette.Blue).Sized(152, 70).At(Anchor.Right, ButtonColumn, 1)
+                    .Keep(out row._buttonGo).As(out row._go),
                 Showcase.Beckoning("Claimable", Kit.Button("Claim", "CLAIM", Palette.Green).Sized(152, 70).Keep(out row._buttonClaim))
                     .At(Anchor.Right, ButtonColumn, 1).As(out row._claim),
                 Kit.Icon("Claimed", Art.Svg("ui/round", Palette.Green), 68).At(Anchor.Right, ButtonColumn, 2).As(out row._claimed)

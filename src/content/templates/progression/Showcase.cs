@@ -23,7 +23,8 @@ internal static class Showcase
 
     public static SceneObject Rays(float side, Color color) =>
         Kit.Box("Shine", side, side).With(
-            Kit.Picture("Rays", Art.Svg("fx/rays")).Tinted(color).With(new RotateAroundSelf { _axis = Vector3.UnitZ, _speed = -0.15f }),
+            Kit.Picture("Rays", Art.Svg("fx/rays")).Tinted(color)
+                .With(new RotateAroundSelf { _axis = Vector3.UnitZ, _speed = -0.15f }),
             Kit.Picture("Glow", Art.Svg("fx/glow")).Sized(side * 0.62f).Tinted(color));
 
     /// <summary>Lets a prize hover among twinkling stars.</summary>

@@ -1,6 +1,6 @@
 namespace Quarnell.Blocks.Meta;
 
-/// <summary>The league page: the tier, the time left and the whole table. It also breaks the news of a season that has ended.</summary>
+/// <summary>The league page: the tier, the time left and the whole table. It also tells how the last season ended.</summary>
 public sealed class League : Component
 {
     private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);

@@ -30,5 +30,6 @@ public sealed class PromotionPopUp : Component
         }
     }
 
-    private void Show(string title, Sprite picture, string info) => (headline.Text, popUpImage.Sprite, infoText.Text) = (title, picture, info);
+    private void Show(string title, Sprite picture, string info) =>
+        (headline.Text, popUpImage.Sprite, infoText.Text) = (title, picture, info);
 }

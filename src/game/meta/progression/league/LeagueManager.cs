@@ -73,7 +73,8 @@ public sealed partial class LeagueManager : GenericManager<LeagueManager>
         SortLeague();
         SaveLeagueData();
         leagueScoreEvent?.Invoke();
-        OnLeagueUpdated?.Invoke(player.score, increase, player.placement, oldPlacement - player.placement, Season.TierName, from, fromId);
+        int climbed = oldPlacement - player.placement;
+        OnLeagueUpdated?.Invoke(player.score, increase, player.placement, climbed, Season.TierName, from, fromId);
     }
 
     /// <summary>Ends one season at most, however long the player was away.</summary>

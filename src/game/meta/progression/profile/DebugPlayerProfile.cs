@@ -36,17 +36,18 @@ public sealed class DebugPlayerProfile : Component
     public void AddTrophies()
     {
         int maximum = GameWrapper.Instance.PlayerProfileConfig.maxTrophies;
-        int change = maximum == PlayerProfileScriptable.NoLimit ? TrophyStep : Math.Min(TrophyStep, maximum - Profile.GetTrophyCount());
-        if (change == 0) return;
+        int room = maximum == PlayerProfileScriptable.NoLimit ? TrophyStep : maximum - Profile.GetTrophyCount();
+        if (room == 0) return;
 
-        Profile.ChangeTrophyAmount(change, Debug, Debug);
+        Profile.ChangeTrophyAmount(Math.Min(TrophyStep, room), Debug, Debug);
         ShowTrophies();
     }
 
     public void AddStage()
     {
         int threshold = Profile.GetStageTrophyCap(Profile.GetStage());
-        if (threshold != PlayerProfileScriptable.NoLimit) Profile.ChangeTrophyAmount(threshold - Profile.GetTrophyCount(), Debug, Debug);
+        if (threshold != PlayerProfileScriptable.NoLimit)
+            Profile.ChangeTrophyAmount(threshold - Profile.GetTrophyCount(), Debug, Debug);
         ShowTrophies();
     }
 

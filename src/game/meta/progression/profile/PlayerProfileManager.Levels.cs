@@ -74,7 +74,7 @@ public sealed partial class PlayerProfileManager
         int oldLevel = Profile.PlayerLevel;
         Profile.PlayerLevel = level;
         OnPlayerLevelUpdated?.Invoke(level, level - oldLevel, oldLevel, from, fromId);
-        CurrencyManager.Instance.DeferVisuals(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(level, oldLevel));
+        TopBar.DeferVisuals(ParticleShowerIds.Level, () => OnPlayerLevelUpdatedVisual?.Invoke(level, oldLevel));
     }
 
     private void AnnounceExperience(int change, int oldExperience, string from, string fromId)
@@ -82,7 +82,7 @@ public sealed partial class PlayerProfileManager
         int experience = Profile.PlayerExperience;
         int cap = GetPlayerExperienceLevelCap();
         OnPlayerExperienceUpdated?.Invoke(experience, change, oldExperience, cap, from, fromId);
-        CurrencyManager.Instance.DeferVisuals(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experience, oldExperience, cap));
+        TopBar.DeferVisuals(ParticleShowerIds.Xp, () => OnPlayerXpChangedVisuals?.Invoke(experience, oldExperience, cap));
     }
 
     private void GiveLevelReward()

@@ -65,6 +65,6 @@ public sealed partial class PlayerProfileManager
     {
         int total = Profile.Trophies;
         OnTrophiesUpdated?.Invoke(total, total - oldTotal, oldTotal, null, from, fromId);
-        CurrencyManager.Instance.DeferVisuals(ParticleShowerIds.Trophies, () => OnTrophiesUpdatedVisuals?.Invoke(total, oldTotal, null));
+        TopBar.DeferVisuals(ParticleShowerIds.Trophies, () => OnTrophiesUpdatedVisuals?.Invoke(total, oldTotal, null));
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class PlayerProfileManager : GenericManager<PlayerProfileM
 
     private static PlayerProfileScriptable Rules => GameWrapper.Instance.PlayerProfileConfig;
 
+    /// <summary>It shows a change only when the particles that carry it have landed.</summary>
+    private static CurrencyManager TopBar => CurrencyManager.Instance;
+
     private PlayerProfileDataObject Profile => _playerProfileDataObject;
 
     protected override bool DependenciesReady => SaveGameManager.IsInitialized && GameWrapper.IsInitialized;

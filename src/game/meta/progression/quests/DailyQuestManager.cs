@@ -15,7 +15,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     internal PopupOpener _rewardPopupOpener = null!;
     private DailyQuestsDataObject _dailyQuestsDataObject = null!;
 
-    /// <summary>Says Claimable only for the very update that completes a quest; ask <see cref="GetQuestStatus"/> for the state.</summary>
+    /// <summary>Says Claimable only for the very update that completes a quest, and not for those after it.</summary>
     public static event Action<DailyQuest, DailyQuestRewardStatus, string, string>? OnDailyQuestStatusChanged;
 
     public static event Action<string, string>? OnDailyQuestsReset;
@@ -126,6 +126,7 @@ public sealed class DailyQuestManager : GenericManager<DailyQuestManager>
     /// <summary>A reward without a definition has been logged by the lookup; its quest still counts towards the set.</summary>
     private void ShowRewards(RewardIds rewardId, string from, string fromId)
     {
-        if (GameWrapper.Instance.GetRewardConfig(rewardId) is { } reward) _rewardPopupOpener.OpenPopup().GrantAndShow(reward, from, fromId);
+        if (GameWrapper.Instance.GetRewardConfig(rewardId) is not { } reward) return;
+        _rewardPopupOpener.OpenPopup().GrantAndShow(reward, from, fromId);
     }
 }
