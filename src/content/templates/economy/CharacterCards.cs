@@ -51,7 +51,7 @@ internal static class CharacterCards
     private static SceneObject ShardBar(InventoryItem card, float height)
     {
         var bar = card._fillBar = new SimpleFillBar();
-        return Kit.Well("Shards").With(bar).With(
+        var shards = Kit.Well("Shards").With(bar).With(
             Kit.Frame("Fill", "fill", Palette.Blue, 0.58f).Stretch(3.5f).Keep(out bar._filler),
             Kit.Frame("Full", "fill", Palette.Green, 0.58f).Stretch(3.5f).Keep(out bar._fullImage),
             Kit.Title("Count", "", height * 0.56f).Stretch(height * 0.8f, 2, height * 0.7f, 0).Keep(out bar._text),
@@ -59,5 +59,12 @@ internal static class CharacterCards
             Kit.Box("Upgradable").At(Anchor.Right, -8, 6).With(
                 Kit.Icon("Arrow", "economy/upgrade", height * 1.2f).Keep(out card._upgradeAvailableIndicator)
                     .With(new MoveUpAndDown { _posYMin = -5, _posYMax = 7, _movingSpeed = 4, _offset = 2 })));
+
+        // The bar is put away at the top level, which uncovers what lies beneath it.
+        return Kit.Group("Progress").With(
+            Kit.Well("Topped").With(
+                Kit.Frame("Fill", "fill", Palette.Gold, 0.58f).Stretch(3.5f),
+                Kit.Title("Caption", "Top level", height * 0.56f).At(0, 1)),
+            shards);
     }
 }

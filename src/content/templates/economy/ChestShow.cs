@@ -3,7 +3,7 @@ namespace Tumblewick.Content;
 /// <summary>The motion of opening a pack: the chest drops in and rattles, then jumps as each card flies out of it.</summary>
 internal sealed class ChestShow : Component
 {
-    private const float ClosedHeight = -190, OpenHeight = -278, CardHeight = 130;
+    private const float ClosedHeight = -190, OpenHeight = -278, CardHeight = 122;
     private const float OpenScale = 0.68f;
 
     public SceneObject Chest = null!, Card = null!, PackName = null!, Light = null!;

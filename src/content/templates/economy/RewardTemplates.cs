@@ -82,7 +82,7 @@ public static class RewardTemplates
     {
         var card = Tile(scale: 1.9f * scale);
         var root = card.Object.Named(name);
-        root.Child("Picture").Sized(212 * scale).At(0, 30 * scale);
+        root.Child("Picture").Sized(226 * scale).At(0, 20 * scale);
         root.Add(Kit.Well("Count").Across(Anchor.Bottom, 56 * scale, y: 30 * scale, margin: 14 * scale))
             .With(Kit.Icon("Shard", "economy/shard", 58 * scale).At(-52 * scale, 2).Turned(10));
         card._amountText.Size = 40 * scale;
