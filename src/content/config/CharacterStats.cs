@@ -24,7 +24,8 @@ internal static class CharacterStats
             foreach (var (index, step) in item.levelInfos.Index())
             {
                 var tuning = CharacterTuning.Of((CharacterId)item.itemId, level: index + 1);
-                step.statValues = [.. Stats.Select(row => new ItemLevelInfo.StatValue { statId = row.Stat, value = Rate(tuning, row.Measure) })];
+                step.statValues =
+                    [.. Stats.Select(row => new ItemLevelInfo.StatValue { statId = row.Stat, value = Rate(tuning, row.Measure) })];
             }
         }
     }

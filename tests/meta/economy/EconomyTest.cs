@@ -26,7 +26,8 @@ public abstract class EconomyTest : GameTest
     }
 
     protected int Saved(CurrencyIds currency) =>
-        Game.ReadSave<CurrencyDataObject>(CurrencyManager.BLOCK_SAVE_FILE_NAME).currencies.Single(entry => entry.Key == currency).Value.Key;
+        Game.ReadSave<CurrencyDataObject>(CurrencyManager.BLOCK_SAVE_FILE_NAME).currencies.Single(entry => entry.Key == currency)
+            .Value.Key;
 
     protected InventoryDataObject SavedInventory() => Game.ReadSave<InventoryDataObject>(InventoryManager.BLOCK_SAVE_FILE_NAME);
 
@@ -42,7 +43,7 @@ public abstract class EconomyTest : GameTest
         Game.RunFor(1.2);
         var profile = Game.ReadSave<PlayerProfileDataObject>(PlayerProfileManager.BLOCK_SAVE_FILE_NAME);
         int xpCap = Config.PlayerProfileConfig.GetXpToReach(profile.PlayerLevel + 1);
-        Assert.Equal([$"{profile.PlayerExperience} / {xpCap}", $"{profile.PlayerLevel}"], Game.Texts("CurrencyBar/PlayerLevel").OrderByDescending(text => text.Length));
+        Assert.Equal([$"{profile.PlayerExperience} / {xpCap}", $"{profile.PlayerLevel}"], Game.Texts("CurrencyBar/PlayerLevel"));
         Assert.Equal($"{profile.Trophies}", Game.Text("CurrencyBar/Trophies"));
         Assert.Equal($"{Saved(CurrencyIds.Coin)}", Game.Text("CurrencyBar/Coins"));
         Assert.Equal($"{Saved(CurrencyIds.Gem)}", Game.Text("CurrencyBar/Gems"));

@@ -81,6 +81,7 @@ public sealed class InventoryTests : EconomyTest
         }));
 
         ItemIds BestAt(ItemStatIds stat) => Config.ItemConfigs.Values.MaxBy(item => item.GetStatForLevel(stat, 1))!.itemId;
-        Assert.Equal((Item4, Item3, Item3), (BestAt(ItemStatIds.ItemStat1), BestAt(ItemStatIds.ItemStat4), BestAt(ItemStatIds.ItemStat5)));
+        Assert.Equal(
+            (Item4, Item3, Item3), (BestAt(ItemStatIds.ItemStat1), BestAt(ItemStatIds.ItemStat4), BestAt(ItemStatIds.ItemStat5)));
     }
 }

@@ -8,7 +8,8 @@ public sealed class LedgerTests : EconomyTest
     public void A_new_ledger_is_filled_saved_in_its_format_and_shown_at_once()
     {
         var changes = new List<string>();
-        CurrencyManager.OnCurrencyUpdated += (currency, _, change, before, _, from, _) => changes.Add($"{currency} {before}+{change} {from}");
+        CurrencyManager.OnCurrencyUpdated +=
+            (currency, _, change, before, _, from, _) => changes.Add($"{currency} {before}+{change} {from}");
         Game.StartManagers();
 
         Assert.Equal(["Coin 0+50 Init", "Gem 0+20 Init", "Energy 0+20 Init"], changes);
@@ -30,7 +31,8 @@ public sealed class LedgerTests : EconomyTest
     [InlineData(Energy, 40, 1, false, 20)]
     [InlineData(Coin, int.MaxValue - 1, 5, false, int.MaxValue)]
     [InlineData(Gem, int.MinValue + 1, -5, true, int.MinValue)]
-    public void A_change_is_stored_within_its_limits_or_refused(CurrencyIds currency, int held, int change, bool intoDebt, int? expected)
+    public void A_change_is_stored_within_its_limits_or_refused(
+        CurrencyIds currency, int held, int change, bool intoDebt, int? expected)
     {
         Game.StartManagers();
         Hold(currency, held);
@@ -96,7 +98,8 @@ public sealed class LedgerTests : EconomyTest
         Game.StartManagers();
         var shown = new List<string>();
         CurrencyManager.OnCurrencyUpdatedVisuals += (currency, after, _, _, _) => shown.Add($"{currency} {after}");
-        foreach (var currency in new[] { Coin, Gem, Coin, Coin }) Ledger.ChangeCurrencyAmount(currency, 10, false, null, "test", "test");
+        foreach (var currency in new[] { Coin, Gem, Coin, Coin })
+            Ledger.ChangeCurrencyAmount(currency, 10, false, null, "test", "test");
         Ledger.DeferVisuals(ParticleShowerIds.Level, () => shown.Add("level"));
         Ledger.DeferVisuals(ParticleShowerIds.Xp, () => shown.Add("xp"));
 

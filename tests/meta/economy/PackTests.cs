@@ -15,13 +15,17 @@ public sealed class PackTests : EconomyTest
             Assert.Equal(Enum.GetValues<Rarities>(), pack.shardChances.Select(row => row.rarity));
             Assert.Equal(100, pack.shardChances.Sum(row => row.weight));
 
-            var drawn = Enumerable.Range(0, Draws / pack.shardCount).SelectMany(_ => Inventory.GetRandomShardRewards(pack)).ToList();
+            var drawn = Enumerable.Range(0, Draws / pack.shardCount).SelectMany(_ => Inventory.GetRandomShardRewards(pack))
+                .ToList();
             double total = drawn.Sum(entry => entry.Count);
             Assert.Equal(Draws / pack.shardCount * pack.shardCount, total);
             foreach (var item in Config.ItemConfigs.Values)
             {
-                double expected = pack.GetRarityWeight(item.rarity) / Config.ItemConfigs.Values.Count(other => other.rarity == item.rarity);
-                Assert.Equal(expected, 100 * drawn.Where(entry => entry.Item == item.itemId).Sum(entry => entry.Count) / total, tolerance: 0.5);
+                double expected =
+                    pack.GetRarityWeight(item.rarity) / Config.ItemConfigs.Values.Count(other => other.rarity == item.rarity);
+                Assert.Equal(
+                    expected, 100 * drawn.Where(entry => entry.Item == item.itemId)
+                        .Sum(entry => entry.Count) / total, tolerance: 0.5);
             }
         }
     }

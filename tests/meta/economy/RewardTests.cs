@@ -33,7 +33,9 @@ public sealed class RewardTests : EconomyTest
         InventoryManager.OnShardCountChanged += (shard, change, _, _, from, _) => heard.Add($"{change} {shard} {from}");
         InventoryManager.OnRewardGiven += (reward, from, _) => heard.Add($"{reward.ToPayloadString(",", ";")} {from}");
 
-        var opened = Inventory.GiveRewards(new() { coins = 5, gems = -3, xp = 40, trophies = 7, shardPacks = [RiggedPack2] }, "Game", "MatchEnd");
+        var opened =
+            Inventory.GiveRewards(
+                new() { coins = 5, gems = -3, xp = 40, trophies = 7, shardPacks = [RiggedPack2] }, "Game", "MatchEnd");
 
         Assert.Equal(
             [
@@ -54,7 +56,9 @@ public sealed class RewardTests : EconomyTest
         Game.ExpectError("Skipping a reward without a definition");
 
         Assert.Empty(Inventory.GiveRewards(null, "test", "test"));
-        Assert.Equal(RiggedPack1, Assert.Single(Inventory.GiveRewards(new() { shardPacks = [RiggedPack9, RiggedPack1] }, "test", "test")).packId);
+        Assert.Equal(
+            RiggedPack1, Assert.Single(Inventory.GiveRewards(new() { shardPacks = [RiggedPack9, RiggedPack1] }, "test", "test"))
+                .packId);
     }
 
     [Fact]
@@ -62,7 +66,8 @@ public sealed class RewardTests : EconomyTest
     {
         CurrencyBarTemplates.Bar().Enter();
         var bursts = new List<string>();
-        var popup = OpenRewardPopup(new() { coins = 30000, gems = 5, xp = 7, shardPacks = [RandomCommon, RandomRare, RandomCommon] });
+        var popup =
+            OpenRewardPopup(new() { coins = 30000, gems = 5, xp = 7, shardPacks = [RandomCommon, RandomRare, RandomCommon] });
         Game.RunFor(1);
         Assert.Equal(["x30000", "x5", "x7", "x2", "x1"], Game.Texts("Tiles"));
 

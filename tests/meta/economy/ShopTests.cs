@@ -49,7 +49,9 @@ public sealed class ShopTests : EconomyTest
             Game.ClickWhenReady($"{tab}Tab");
             Game.RunFor(1);
             var offers = Game.Find($"Groups/{tab}").AllBelow<IAPShopButton>();
-            Assert.All(offers, offer => Assert.True(offer._itemName.Text != "" && offer._image.Sprite is not null && offer._price.Text != "Error"));
+            Assert.All(
+                offers, offer => Assert.True(
+                    offer._itemName.Text != "" && offer._image.Sprite is not null && offer._price.Text != "Error"));
             shown.AddRange(offers.Select(offer => offer.Object.Name));
         }
         Assert.Equal(IapManager.Instance.Purchases!.Select(entry => entry.Id).Order(), shown.Order());
@@ -58,7 +60,8 @@ public sealed class ShopTests : EconomyTest
         Game.ClickWhenReady("shardpack2/Info");
         Game.RunFor(0.5);
         Assert.Equal("Common Shard Pack", Game.Text("PackInfo/Heading"));
-        Assert.Equal("Contains 6 Shards.\n\nCommon Shards: 82.0%\nRare Shards: 16.5%\nLegendary Shards: 1.5%\n", Game.Text("PackInfo/Odds"));
+        Assert.Equal(
+            "Contains 6 Shards.\n\nCommon Shards: 82.0%\nRare Shards: 16.5%\nLegendary Shards: 1.5%\n", Game.Text("PackInfo/Odds"));
     }
 
     [Fact]

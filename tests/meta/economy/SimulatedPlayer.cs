@@ -49,7 +49,8 @@ internal sealed class SimulatedPlayer(GameRun game)
 
         // A character whose shards are all there is saved up for, before any upgrade.
         var awaited = Characters.FirstOrDefault(
-            item => Inventory.GetItemLevel(item.itemId) == 0 && Inventory.HasEnoughShards(item.shardId, Inventory.GetUpgradeCostShards(item.itemId)));
+            item => Inventory.GetItemLevel(item.itemId) == 0
+                && Inventory.HasEnoughShards(item.shardId, Inventory.GetUpgradeCostShards(item.itemId)));
         foreach (var item in (awaited is null ? Characters : [awaited]).Where(Inventory.CanUpgradeItemNow))
         {
             Spend(CurrencyIds.Coin, Inventory.GetUpgradeCostCoins(item.itemId));
@@ -63,5 +64,6 @@ internal sealed class SimulatedPlayer(GameRun game)
     private static bool Spend(CurrencyIds currency, int amount) =>
         CurrencyManager.Instance.ChangeCurrencyAmount(currency, -amount, false, null, "test", "test");
 
-    private static void Count(ProgressionIds counter, int by) => ProgressionManager.Instance.UpdateProgression(counter, by, "Game", "MatchEnd");
+    private static void Count(ProgressionIds counter, int by) =>
+        ProgressionManager.Instance.UpdateProgression(counter, by, "Game", "MatchEnd");
 }

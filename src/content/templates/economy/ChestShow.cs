@@ -21,8 +21,10 @@ internal sealed class ChestShow : Component
         Run(Tween.OverReal(0.45f, t =>
         {
             float settled = Ease.Out(Maths.Clamp01(t * 2));
-            PoseChest(float.Lerp(height, OpenHeight, settled), float.Lerp(scale, OpenScale, settled), Wobble(t, swings: 1.5f) * 0.25f);
-            Card.At(0, float.Lerp(OpenHeight + 120, CardHeight, Ease.OutBack(t))).Scaled(Ease.OutBack(t)).Turned(24 * (1 - Ease.Out(t)));
+            PoseChest(
+                float.Lerp(height, OpenHeight, settled), float.Lerp(scale, OpenScale, settled), Wobble(t, swings: 1.5f) * 0.25f);
+            Card.At(0, float.Lerp(OpenHeight + 120, CardHeight, Ease.OutBack(t))).Scaled(Ease.OutBack(t))
+                .Turned(24 * (1 - Ease.Out(t)));
         }));
     }
 

@@ -18,7 +18,8 @@ public static class CurrencyBarTemplates
         CurrencyContainer gems = new() { _currencyId = CurrencyBarCurrencyIds.Gems, _showBuyMoreIcon = true };
         CurrencyContainer energy = new() { _currencyId = CurrencyBarCurrencyIds.Energy, _showBuyMoreIcon = true };
 
-        var slots = Kit.Group("Slots").With(new Canvas { SortingOrder = JustAbovePopups }, new UiGroup(), new RisesOverRewards()).With(
+        var slots = Kit.Group("Slots").With(new Canvas { SortingOrder = JustAbovePopups }, new UiGroup(), new RisesOverRewards());
+        slots.With(
             Slot(level, x: 48, width: 196, Palette.Violet),
             Slot(trophies, x: 294, width: 140, Palette.Gold),
             Slot(coins, x: 534, width: 178, Palette.Gold),
@@ -75,9 +76,9 @@ public static class CurrencyBarTemplates
                 Sprite = Art.Svg(art), Size = (40, 56), EndScale = 0.75f, Fade = 0.02f, Seconds = (0.6f, 0.8f),
                 Area = new(16), Speed = (250, 800), Drag = 5, Angle = (-20, 20), Spin = (-90, 90),
             };
-            var shower = root.Add(Kit.Particles($"{kind}Shower", new() { Style = style, Target = slot._icon!.Transform }).Lifted(ParticleOrder))
-                .Add(new ParticleShower());
-            handler._currencyParticleReferences = [.. handler._currencyParticleReferences, new() { particleShowerId = kind, particleShower = shower }];
+            var (emitter, shower) = (new ParticleEmitter { Style = style, Target = slot._icon!.Transform }, new ParticleShower());
+            root.Add(Kit.Particles($"{kind}Shower", emitter).Lifted(ParticleOrder).With(shower));
+            handler._currencyParticleReferences.Add(new() { particleShowerId = kind, particleShower = shower });
         }
         return root;
     }

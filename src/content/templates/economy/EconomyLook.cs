@@ -9,7 +9,8 @@ internal static class EconomyLook
 
     public static Sprite Card(Ramp ramp) => Art.Frame("ui/button", ramp);
 
-    public static PopupOpener Opener(SceneObject popup, bool stackable = false) => new() { popupGameobject = popup, _stackable = stackable };
+    public static PopupOpener Opener(SceneObject popup, bool stackable = false) =>
+        new() { popupGameobject = popup, _stackable = stackable };
 
     /// <summary>The one button at the foot of a popup.</summary>
     public static SceneObject FootButton(string name, string caption, Action? onClick = null) =>

@@ -1,6 +1,8 @@
 namespace Tumblewick.Content;
 
-/// <summary>The inventory page: the selected character on a stand, its stats and the team beside it, and all the tiles below.</summary>
+/// <summary>
+/// The inventory page: the selected character on a stand, its stats and the team beside it, and all the tiles below.
+/// </summary>
 public static class InventoryTemplates
 {
     private const float TileHeight = 178, TeamWidth = 276, Gap = 14;
@@ -30,10 +32,8 @@ public static class InventoryTemplates
         page._selectedItemNameMode1 = page._selectedItemNameMode2 = stand.Object.Child("Heading/Title").Get<Label>();
 
         var root = stand.Object.With(
-            Kit.Box("Ability", 76, 76).At(Anchor.TopRight, -50, -104).Clickable(page.OnClickItemInfo).As(out page._statViewInfoButton).With(
-                Kit.Icon("Medal", Art.Svg("ui/round", Palette.Red), 64).Set<Image>(medal => medal.CatchesPointer = true),
-                Kit.Icon("Star", "icons/experience", 40).At(0, 4),
-                Kit.Title("Caption", "Ability", 16).At(0, -30)),
+            Kit.RoundButton("Ability", "fx/star", Palette.Red, page.OnClickItemInfo, 64).At(Anchor.TopRight, -50, -104)
+                .With(Kit.Title("Caption", "Ability", 16).At(0, -38)).As(out page._statViewInfoButton),
             Upgrade(page).At(Anchor.Bottom, 0, 64),
             EconomyLook.Celebration("Celebration").At(0, 40).Keep(out ParticleEmitter celebration));
         page.Upgraded.Bind(celebration.Play);
@@ -84,7 +84,8 @@ public static class InventoryTemplates
                 Kit.Icon("Figure", 164).At(0, 7).Keep(out figure));
 
         static SceneObject Equip(string name, float x, Action equip, out Button button) =>
-            Kit.Button(name, "Equip", Palette.Blue, equip, 22).Sized(118, 60).Corners(0.7f).At(Anchor.Bottom, x, 52).Keep(out button);
+            Kit.Button(name, "Equip", Palette.Blue, equip, 22).Sized(118, 60).Corners(0.7f).At(Anchor.Bottom, x, 52)
+                .Keep(out button);
 
         var team = Kit.Card("Team", "YOUR TEAM", Palette.Violet, 0, 0).With(
             Kit.Group("Slots").As(out page._equippedItemsView).With(
@@ -100,7 +101,8 @@ public static class InventoryTemplates
     private static SceneObject AbilityPopup()
     {
         var ability = new AbilityUnlockedPopup();
-        var root = EconomyLook.Notice("AbilityPopup", "ABILITY", Palette.Violet, Kit.Icon("Medal", 200).Keep(out ability._abilityImage), "");
+        var medal = Kit.Icon("Medal", 200).Keep(out ability._abilityImage);
+        var root = EconomyLook.Notice("AbilityPopup", "ABILITY", Palette.Violet, medal, info: "");
         ability._description = root.Child("Window/Info").Get<Label>();
         return root.With(ability);
     }

@@ -10,15 +10,17 @@ public static class RewardTemplates
         var confetti = EconomyLook.Celebration("Celebration").At(0, 150);
         foreach (var emitter in confetti.AllBelow<ParticleEmitter>()) emitter.PlaysWhenEnabled = true;
 
-        var root = NightSky("RewardPopup", opacity: 0.95f).With(new Jingle(UISounds.Notification1) { PlaysWhenStarted = true }).With(
+        var root = NightSky("RewardPopup", opacity: 0.95f).With(
             Showcase.Rays(1000, Palette.Violet.Light.Alpha(0.6f)),
             confetti,
             Kit.Group("Window").With(new PopIn()).With(
                 Kit.Ribbon("Heading", "Your reward!", Palette.Red).Scaled(1.45f).At(0, 178).Keep(out Label title),
                 Kit.Row("Tiles", gap: 20).At(0, -10).As(out rewards._rewardItemParent),
-                Kit.Button("Claim", "CLAIM", Palette.Gold, rewards.OnClickClaim, 38).Sized(300, 96).At(0, -206).Keep(out Button claim)));
+                Kit.Button("Claim", "CLAIM", Palette.Gold, rewards.OnClickClaim, 38).Sized(300, 96).At(0, -206)
+                    .Keep(out Button claim)));
         rewards._claimButton = claim;
-        return root.With(new Popup { TitleLabel = title }, rewards, PackOpener());
+        var jingle = new Jingle(UISounds.Notification1) { PlaysWhenStarted = true };
+        return root.With(new Popup { TitleLabel = title }, rewards, PackOpener(), jingle);
     }
 
     /// <summary>A reward's tile, 128 by 148 units times the scale.</summary>
@@ -34,12 +36,15 @@ public static class RewardTemplates
             .With(
                 Kit.Icon("Glow", "fx/glow", 124 * scale).At(0, 18 * scale).Tinted(Palette.White.Alpha(0.8f)),
                 Kit.Icon("Picture", 88 * scale).At(0, 18 * scale).Keep(out tile._contentImage),
-                Kit.Title("Amount", "", 28 * scale).Across(Anchor.Bottom, 36 * scale, y: 16 * scale, margin: 10).Keep(out tile._amountText))
+                Kit.Title("Amount", "", 28 * scale).Across(Anchor.Bottom, 36 * scale, y: 16 * scale, margin: 10)
+                    .Keep(out tile._amountText))
             .With(new DealtIn())
             .Add(tile);
     }
 
-    /// <summary>Goes beside every <see cref="RewardPopup"/>. It stacks, since the reward's own popup may stay open beneath.</summary>
+    /// <summary>
+    /// Goes beside every <see cref="RewardPopup"/>. It stacks, since the reward's own popup may stay open beneath.
+    /// </summary>
     public static PopupOpener PackOpener() => EconomyLook.Opener(PackOpening(), stackable: true);
 
     private static SceneObject PackOpening()
@@ -52,7 +57,8 @@ public static class RewardTemplates
             _shardBackgroundLegendary = EconomyLook.CardOf(Rarities.Legendary),
         };
         var card = ShardCard("Card", scale: 1).Get<RewardItem>();
-        (packs._shardImage, packs._shardBackgroundImage, packs._shardCountText) = (card._contentImage, card._backgroundImage, card._amountText);
+        (packs._shardImage, packs._shardBackgroundImage, packs._shardCountText) =
+            (card._contentImage, card._backgroundImage, card._amountText);
 
         var show = new ChestShow();
         packs.ShardRevealed.Bind(show.Reveal);
@@ -60,7 +66,8 @@ public static class RewardTemplates
             .With(
                 Showcase.Rays(1150, Palette.White).As(out show.Light),
                 Kit.Group("Opening").Inactive().With(show).As(out packs._chestContainer).With(
-                    Kit.Ribbon("PackName", "", Palette.Red).Scaled(1.3f).At(0, 200).Keep(out packs._packNameText).As(out show.PackName),
+                    Kit.Ribbon("PackName", "", Palette.Red).Scaled(1.3f).At(0, 200).Keep(out packs._packNameText)
+                        .As(out show.PackName),
                     Kit.Icon("Chest", 400).Pivoted(new(0.5f, 0.08f)).Keep(out packs._chestImage).As(out show.Chest)),
                 EconomyLook.Celebration("Celebration").At(0, -130).Keep(out show.Burst),
                 Kit.Box("Revealed").Inactive().As(out packs._shardContainer).As(out show.Card).With(
@@ -75,7 +82,8 @@ public static class RewardTemplates
     }
 
     private static SceneObject NightSky(string name, float opacity) =>
-        Kit.Blocker(name, Palette.Night.Dark.Alpha(opacity)).Set<Image>(sky => sky.BottomColor = Palette.Violet.Dark.Alpha(opacity));
+        Kit.Blocker(name, Palette.Night.Dark.Alpha(opacity))
+            .Set<Image>(sky => sky.BottomColor = Palette.Violet.Dark.Alpha(opacity));
 
     /// <summary>A character's bust on the colour of its rarity, over the number of shards.</summary>
     private static SceneObject ShardCard(string name, float scale)

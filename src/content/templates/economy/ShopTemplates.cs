@@ -35,7 +35,8 @@ public static class ShopTemplates
             _iapFailedPopupOpener = EconomyLook.Opener(FailedPopup()),
         };
         return new SceneObject(nameof(ShopManager))
-            .With(manager._iapWaitingPopupOpener, manager._iapSuccessPopupOpener, manager._iapRewardPopupOpener, manager._iapFailedPopupOpener)
+            .With(manager._iapWaitingPopupOpener, manager._iapSuccessPopupOpener)
+            .With(manager._iapRewardPopupOpener, manager._iapFailedPopupOpener)
             .Add(manager);
     }
 
@@ -44,7 +45,8 @@ public static class ShopTemplates
         var (tab, area) = (new ShopTab(), Kit.Group(name));
         Kit.Box($"{name}Tab", 230, 58).Clickable(tab.OnClickTab, Theme.Calm).With(tab).With(
             Kit.Blocker("Unselected").As(out tab.Unselected).With(Kit.Label("Caption", name, 26).Tinted(Theme.Dimmed).At(24, -1)),
-            Kit.Frame("Selected", "button", ramp, 0.8f).Stretch(0, -6, 0, -4).As(out tab.Selected).With(Kit.Title("Caption", name, 28).At(24, 5)),
+            Kit.Frame("Selected", "button", ramp, 0.8f).Stretch(0, -6, 0, -4).As(out tab.Selected)
+                .With(Kit.Title("Caption", name, 28).At(24, 5)),
             Kit.Icon("Icon", icon, 46).At(-52, 2),
             Kit.Badge().At(Anchor.TopRight, -14, -4).Keep(out Image badge));
 
@@ -63,15 +65,17 @@ public static class ShopTemplates
         var offer = new IAPShopButton { _noPriceText = "Watch", _infoButtonPopupOpener = EconomyLook.Opener(infoPopup) };
         var card = Kit.Card("Card", "", ramp, 0, 0).Stretch(10, 0, 10, 10).With(
             Kit.Plate("Window").Corners(0.8f).Stretch(18, 112, 18, 38).Keep(out offer._backgroundImage).With(
-                Kit.Group("Light").Stretch(4, 9, 4, 4).With(new Mask()).With(Showcase.Rays(360, Palette.White.Alpha(0.7f)).At(0, 14)),
+                Kit.Group("Light").Stretch(4, 9, 4, 4).With(new Mask())
+                    .With(Showcase.Rays(360, Palette.White.Alpha(0.7f)).At(0, 14)),
                 Kit.Icon("Picture", 216).At(0, 26).Keep(out offer._image),
                 Kit.Title("Amount", "", 40).Across(Anchor.Bottom, 48, y: 12, margin: 12).Keep(out offer._rewardAmount),
                 Kit.Well("Timer").Across(Anchor.Bottom, 62, y: 12, margin: 12).As(out offer._timerBlock).With(
                     Kit.Icon("Clock", "icons/clock", 42).At(Anchor.Left, 34, -2),
                     Kit.Title("Time", "", 19).Stretch(60, 2, 10, 4).Keep(out offer._timerText)),
-                Kit.Icon("Info", Art.Svg("ui/round", Palette.Night), 46).At(Anchor.TopRight, -28, -30).Clickable(offer.OpenInfoPopup)
+                Kit.Icon("Info", Art.Svg("ui/round", Palette.Night), 46).At(Anchor.TopRight, -28, -30)
+                    .Clickable(offer.OpenInfoPopup)
                     .Keep(out offer._infoButton).With(Kit.Title("Caption", "i", 24).At(0, 3))),
-            Kit.Button("Buy", Palette.Green, offer.OnClick).Across(Anchor.Bottom, 82, y: 22, margin: 18).Keep(out offer._buyButton).With(
+            Kit.Button("Buy", Palette.Green, offer.OnClick).Across(Anchor.Bottom, 82, 22, 18).Keep(out offer._buyButton).With(
                 Kit.Row("Tag", gap: 8).At(0, 5).With(
                     Kit.Icon("Currency", 46).Keep(out offer._currencyIcon),
                     Kit.Title("Price", "", 32).Keep(out offer._price).With(new TextFitter()))));
@@ -105,7 +109,8 @@ public static class ShopTemplates
 
     private static SceneObject FailedPopup()
     {
-        var root = EconomyLook.Notice("PurchaseFailed", "NO PURCHASE", Palette.Red, Kit.Icon("Face", Art.Svg("emojis/sad", density: 4), 160), "");
+        var face = Kit.Icon("Face", Art.Svg("emojis/sad", density: 4), 160);
+        var root = EconomyLook.Notice("PurchaseFailed", "NO PURCHASE", Palette.Red, face, info: "");
         root.Child("Window/Shine").Inactive();
         return root.With(new IAPFailedPopup { _failedText = root.Child("Window/Info").Get<Label>() });
     }

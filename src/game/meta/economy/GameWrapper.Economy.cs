@@ -53,7 +53,8 @@ public sealed partial class GameWrapper
     public bool TryGetItemStatEntry(ItemStatIds statId, [NotNullWhen(true)] out ItemStatEntry? entry) =>
         (entry = ItemStatsWrapper.GetItemStatEntry(statId)) is not null;
 
-    public string GetItemName(ItemIds itemId) => TextOrLog(ItemWrapper.TryGetItemName(itemId, out var name), name, "Item name", itemId);
+    public string GetItemName(ItemIds itemId) =>
+        TextOrLog(ItemWrapper.TryGetItemName(itemId, out var name), name, "Item name", itemId);
 
     public string GetItemDescription(ItemIds itemId) =>
         TextOrLog(ItemWrapper.TryGetItemDescription(itemId, out var text), text, "Item description", itemId);
@@ -87,7 +88,8 @@ public sealed partial class GameWrapper
     public Task<Sprite?> GetShardPackIconOpenAsync(ShardPackIds shardPackId) =>
         LoadIf(ShardPackWrapper.TryGetShardPackIconRefChestOpen(shardPackId, out var icon), icon);
 
-    public Task<Sprite?> GetShardIconAsync(ShardIds shardId) => LoadIf(ShardWrapper.TryGetShardIconRef(shardId, out var icon), icon);
+    public Task<Sprite?> GetShardIconAsync(ShardIds shardId) =>
+        LoadIf(ShardWrapper.TryGetShardIconRef(shardId, out var icon), icon);
 
     public Task<Sprite?> GetIAPIconAsync(IAPIds iapIds) =>
         LoadIf(IAPWrapper.TryGetIapItem(iapIds, out var entry), entry?.iconAssetReference ?? default);

@@ -14,7 +14,8 @@ public sealed partial class IapManager
     public void Buy(string id, bool ignoreSoftCurrencyCost, string from, string fromId)
     {
         if (GetPurchase(id) is { } purchase) Buy(purchase, ignoreSoftCurrencyCost, from, fromId);
-        else OnInAppPurchaseProcessFailed?.Invoke(null, "Purchase Not Found", nameof(IAPFailReason.PurchaseNotFound), Provenance, "Null");
+        else OnInAppPurchaseProcessFailed?.Invoke(
+            null, "Purchase Not Found", nameof(IAPFailReason.PurchaseNotFound), Provenance, "Null");
     }
 
     /// <param name="ignoreSoftCurrencyCost">Waives a soft price or a video, but never real money.</param>
@@ -23,7 +24,8 @@ public sealed partial class IapManager
         var costsMoney = purchase.CurrencyType == CurrencyIds.Hard;
         if (costsMoney && !purchase.Updated)
         {
-            OnInAppPurchaseProcessFailed?.Invoke(purchase, "Data has not been updated", nameof(IAPFailReason.StoreNotUpdated), from, fromId);
+            OnInAppPurchaseProcessFailed?.Invoke(
+                purchase, "Data has not been updated", nameof(IAPFailReason.StoreNotUpdated), from, fromId);
             return;
         }
 
@@ -84,7 +86,8 @@ public sealed partial class IapManager
     }
 
     private static bool TryCharge(Purchase purchase) =>
-        CurrencyManager.Instance.ChangeCurrencyAmount(purchase.CurrencyType, -purchase.PriceInt, false, null, "IAP", "SoftCurrencyPurchase");
+        CurrencyManager.Instance.ChangeCurrencyAmount(
+            purchase.CurrencyType, -purchase.PriceInt, false, null, "IAP", "SoftCurrencyPurchase");
 
     private Purchase? EntryOf(Product? product) => GetPurchase(product?.Id, Store?.StoreName);
 

@@ -3,7 +3,7 @@ namespace Quarnell.Blocks.Meta;
 /// <summary>Hands each request for particles to the shower that flies to the matching slot of this bar.</summary>
 public sealed class CurrencyBarParticleHandler : Component
 {
-    internal CurrencyParticleReference[] _currencyParticleReferences = [];
+    internal List<CurrencyParticleReference> _currencyParticleReferences = [];
 
     public void ShowCurrencyParticles(ParticleShowerIds showerId, Vector3 emitLocation, int particlesPerSecond, float emitDuration)
     {

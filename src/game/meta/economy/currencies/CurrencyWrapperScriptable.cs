@@ -5,7 +5,8 @@ public sealed class CurrencyWrapperScriptable : Asset
 {
     public CurrencyWrapperItem[] items = [];
 
-    public bool TryGetCurrencyName(CurrencyIds id, out string name) => items.TryFind(row => row.id == id, row => row.name, out name);
+    public bool TryGetCurrencyName(CurrencyIds id, out string name) =>
+        items.TryFind(row => row.id == id, row => row.name, out name);
 
     public bool TryGetCurrencyIconAssetReference(CurrencyIds id, out AssetReference reference) =>
         items.TryFind(row => row.id == id, row => row.iconAssetReference, out reference);

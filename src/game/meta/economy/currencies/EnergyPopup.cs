@@ -33,7 +33,8 @@ public sealed class EnergyPopup : Component
             Ledger.ChangeCurrencyAmount(CurrencyIds.Energy, _missingEnergy, false, null, "debug", "debug");
             Ledger.DequeueAllVisuals();
             Ledger.ShowCurrencyParticles(
-                ParticleShowerIds.Energy, _buyGemsButton.Transform.Position, Math.Clamp(_missingEnergy, 1, 100), emitDuration: 0.5f);
+                ParticleShowerIds.Energy, _buyGemsButton.Transform.Position, Math.Clamp(
+                    _missingEnergy, 1, 100), emitDuration: 0.5f);
         }
         Cancel();
     }
@@ -89,7 +90,8 @@ public sealed class EnergyPopup : Component
         float previous = -1;
         while (true)
         {
-            float remaining = (float)(GameWrapper.Instance.CurrencyConfig.energyGainIntervalInSeconds - Ledger.SecondsSinceEnergyGiven);
+            float remaining =
+                (float)(GameWrapper.Instance.CurrencyConfig.energyGainIntervalInSeconds - Ledger.SecondsSinceEnergyGiven);
             _remainingTimeTimerText.Text = FormatRemaining(remaining);
 
             // The countdown only jumps up when a point has just been given.

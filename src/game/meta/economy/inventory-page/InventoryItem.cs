@@ -39,7 +39,8 @@ public sealed class InventoryItem : Component
         _rarityText.Text = itemConfig.rarity.ToString();
         _levelText.Text = owned ? level.ToString() : "";
         _locked.SetActive(!owned);
-        ChangeBackground(owned ? itemConfig.rarity.Pick(_backgroundCommon, _backgroundRare, _backgroundLegendary) : _backgroundLocked);
+        ChangeBackground(
+            owned ? itemConfig.rarity.Pick(_backgroundCommon, _backgroundRare, _backgroundLegendary) : _backgroundLocked);
         _itemIcon.ShowIcon(GameWrapper.Instance.GetItemIconAsync(item, owned));
 
         bool canGrow = level < itemConfig.GetMaxLevel();

@@ -30,7 +30,8 @@ public sealed partial class InventoryMenu
         if (GameWrapper.Instance.GetItemConfig(_selectedItem) is not { } config || !Inventory.CanUpgradeItemNow(config)) return;
 
         var item = config.itemId;
-        CurrencyManager.Instance.ChangeCurrencyAmount(CurrencyIds.Coin, -Inventory.GetUpgradeCostCoins(item), false, null, "debug", "debug");
+        CurrencyManager.Instance.ChangeCurrencyAmount(
+            CurrencyIds.Coin, -Inventory.GetUpgradeCostCoins(item), false, null, "debug", "debug");
         Inventory.TakeShards(config.shardId, Inventory.GetUpgradeCostShards(item), "debug", "debug");
         Inventory.UpgradeItem(item, "debug", "debug");
 
@@ -62,7 +63,8 @@ public sealed partial class InventoryMenu
         int level = Inventory.GetItemLevel(item);
         int coins = Inventory.GetUpgradeCostCoins(item);
         if (level >= config.GetMaxLevel()) _upgradeButtonScript.Setup(CurrencyIds.Coin, coins, "Max", hideAllButText: true);
-        else if (level == 0) _upgradeButtonScript.Setup(CurrencyIds.Coin, coins, wrapper.MenuWrapper.UnlockText, hideAllButText: coins <= 0);
+        else if (level == 0)
+            _upgradeButtonScript.Setup(CurrencyIds.Coin, coins, wrapper.MenuWrapper.UnlockText, hideAllButText: coins <= 0);
         else _upgradeButtonScript.Setup(CurrencyIds.Coin, coins, wrapper.MenuWrapper.UpgradeText, hideAllButText: false);
         UpgradeControl.Interactable = Inventory.CanUpgradeItemNow(config);
 

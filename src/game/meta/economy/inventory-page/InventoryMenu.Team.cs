@@ -22,7 +22,8 @@ public sealed partial class InventoryMenu
     private static void EquipDefaultItem(ItemEquipSlot slot)
     {
         if (Inventory.GetEquippedItem(slot) == ItemIds.None)
-            Inventory.EquipItem(slot == ItemEquipSlot.Slot1 ? MenuConfig.defaultEquippedItem1 : MenuConfig.defaultEquippedItem2, slot);
+            Inventory.EquipItem(
+                slot == ItemEquipSlot.Slot1 ? MenuConfig.defaultEquippedItem1 : MenuConfig.defaultEquippedItem2, slot);
     }
 
     private static void SwapEquippedItemSlots()

@@ -89,7 +89,8 @@ public sealed partial class InventoryMenu : Component
     private void OnItemSelected(ItemConfigScriptable config)
     {
         if (config.itemId != _previouslySelectedItem) Select(config);
-        else if (Inventory.GetItemLevel(config.itemId) > 0 && Time.Game - _previousSelectionTime < _doubleTapTreshold) OnClickEquipSlot1();
+        else if (Inventory.GetItemLevel(config.itemId) > 0 && Time.Game - _previousSelectionTime < _doubleTapTreshold)
+            OnClickEquipSlot1();
 
         (_previouslySelectedItem, _previousSelectionTime) = (config.itemId, Time.Game);
     }

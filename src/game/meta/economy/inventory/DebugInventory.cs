@@ -14,7 +14,8 @@ public sealed class DebugInventory : Component
 
     public void OnClickReset()
     {
-        if (Chosen is { } shard) InventoryManager.Instance.TakeShards(shard, InventoryManager.Instance.GetShardCount(shard), "debug", "debug");
+        if (Chosen is { } shard)
+            InventoryManager.Instance.TakeShards(shard, InventoryManager.Instance.GetShardCount(shard), "debug", "debug");
     }
 
     protected override void WhenStarted()

@@ -159,5 +159,6 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>
         ref slot == ItemEquipSlot.Slot2 ? ref _inventoryDataObject.equippedItem2 : ref _inventoryDataObject.equippedItem1;
 
     private ItemLevelInfo? NextStep(ItemIds item) =>
-        GameWrapper.Instance.GetItemConfig(item) is { } config && config.TryGetLevelInfo(GetItemLevel(item), out var step) ? step : null;
+        GameWrapper.Instance.GetItemConfig(item) is { } config && config.TryGetLevelInfo(GetItemLevel(item), out var step)
+            ? step : null;
 }

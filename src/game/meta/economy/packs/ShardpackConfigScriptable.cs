@@ -15,7 +15,8 @@ public sealed class ShardpackConfigScriptable : Asset
 
     public float GetRarityWeight(Rarities rarity) => Array.Find(shardChances, row => row.rarity == rarity)?.weight ?? 0;
 
-    public List<(ItemIds Item, int Count)> GetRiggedShards() => rigged ? [.. riggedShards.Select(row => (row.itemId, row.count))] : [];
+    public List<(ItemIds Item, int Count)> GetRiggedShards() =>
+        rigged ? [.. riggedShards.Select(row => (row.itemId, row.count))] : [];
 
     public sealed class ShardChances
     {

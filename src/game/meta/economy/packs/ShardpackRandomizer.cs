@@ -18,7 +18,8 @@ public sealed class ShardpackRandomizer(InventoryManager inventoryManager)
         for (int draw = 0; draw < config.shardCount; draw++)
         {
             float roll = Dice.Range(0f, total);
-            RandomizeShardFromPool(roll <= common ? _commonItemsPool : roll <= common + rare ? _rareItemsPool : _legendaryItemsPool);
+            RandomizeShardFromPool(
+                roll <= common ? _commonItemsPool : roll <= common + rare ? _rareItemsPool : _legendaryItemsPool);
         }
         return [.. _rewardDict.Select(drawn => (drawn.Key, drawn.Value))];
     }
@@ -34,7 +35,8 @@ public sealed class ShardpackRandomizer(InventoryManager inventoryManager)
     private void Fill(List<ItemConfigScriptable> pool, Rarities rarity)
     {
         pool.Clear();
-        pool.AddRange(GameWrapper.Instance.ItemConfigs.Values.Where(item => item.whiteList && item.rarity == rarity && TakesShards(item)));
+        pool.AddRange(
+            GameWrapper.Instance.ItemConfigs.Values.Where(item => item.whiteList && item.rarity == rarity && TakesShards(item)));
     }
 
     /// <summary>A draw from an empty pool is lost.</summary>

@@ -94,7 +94,9 @@ public sealed class RewardPopup : Component
         return counters;
     }
 
-    /// <summary>A popup may be destroyed unclaimed, even before it was ever shown; the tutorial must not wait for it for ever.</summary>
+    /// <summary>
+    /// A popup may be destroyed unclaimed, even before it was ever shown; the tutorial must not wait for it for ever.
+    /// </summary>
     private async Task EndIfAbandoned()
     {
         await Delay.Until(() => IsClaimed || IsDestroyed);

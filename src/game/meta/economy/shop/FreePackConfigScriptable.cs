@@ -25,6 +25,7 @@ public sealed class FreePackConfigScriptable : Asset
 
         /// <summary>Zero or less once the pack can be claimed.</summary>
         public TimeSpan TimeUntilClaimable() =>
-            TimeManager.Instance.GetPreviousFreePackClaimTime(iapId) - TimeManager.Instance.TimeNow + TimeSpan.FromMinutes(waitTimeMinutes);
+            TimeManager.Instance.GetPreviousFreePackClaimTime(iapId) - TimeManager.Instance.TimeNow
+                + TimeSpan.FromMinutes(waitTimeMinutes);
     }
 }

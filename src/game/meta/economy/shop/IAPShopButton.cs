@@ -111,7 +111,8 @@ public sealed class IAPShopButton : Component
         long shownSeconds = -1;
         while (info.TimeUntilClaimable() is { Ticks: > 0 } remaining)
         {
-            if ((long)remaining.TotalSeconds != shownSeconds) _timerText.Text = $"{info.textDuringTimer}\n{remaining.ToString(TimerFormat)}";
+            if ((long)remaining.TotalSeconds != shownSeconds)
+                _timerText.Text = $"{info.textDuringTimer}\n{remaining.ToString(TimerFormat)}";
             shownSeconds = (long)remaining.TotalSeconds;
             yield return Wait.NextFrame;
         }

@@ -1,6 +1,8 @@
 namespace Quarnell.Blocks.Meta;
 
-/// <summary>Turns what a catalogue entry pays out into a reward. A payout that cannot be granted is left out; the rest stand.</summary>
+/// <summary>
+/// Turns what a catalogue entry pays out into a reward. A payout that cannot be granted is left out; the rest stand.
+/// </summary>
 public static class PurchaseReward
 {
     public static RewardConfigScriptable Of(Purchase purchase)
@@ -30,7 +32,9 @@ public static class PurchaseReward
 
     private static void AddPacks(RewardConfigScriptable reward, PayoutDefinition payout)
     {
-        if (payout.Quantity > 0 && Enum.TryParse(payout.Subtype, out ShardPackIds pack) && GameWrapper.Instance.GetShardpackConfig(pack) is not null)
+        if (payout.Quantity <= 0 || !Enum.TryParse(payout.Subtype, out ShardPackIds pack)) return;
+
+        if (GameWrapper.Instance.GetShardpackConfig(pack) is not null)
             reward.shardPacks = [.. reward.shardPacks, .. Enumerable.Repeat(pack, (int)Math.Ceiling(payout.Quantity))];
     }
 }

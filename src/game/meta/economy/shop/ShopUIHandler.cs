@@ -29,7 +29,8 @@ public sealed class ShopUIHandler : Component
     /// <summary>Sorts in place: the cheapest first, whatever its currency, and real money last.</summary>
     public static void OrderPurchases(List<Purchase> purchases)
     {
-        Purchase[] ordered = [.. purchases.OrderBy(entry => (entry is null, entry?.CurrencyType == CurrencyIds.Hard, entry?.PriceInt))];
+        Purchase[] ordered =
+            [.. purchases.OrderBy(entry => (entry is null, entry?.CurrencyType == CurrencyIds.Hard, entry?.PriceInt))];
         purchases.Clear();
         purchases.AddRange(ordered);
     }
@@ -49,7 +50,8 @@ public sealed class ShopUIHandler : Component
         foreach (var group in Groups) group.RefreshBadge();
     }
 
-    public void OnClickIAP(Purchase p) => IapManager.Instance.Buy(p, ignoreSoftCurrencyCost: false, "Shop", p.CurrencyType.ToString());
+    public void OnClickIAP(Purchase p) =>
+        IapManager.Instance.Buy(p, ignoreSoftCurrencyCost: false, "Shop", p.CurrencyType.ToString());
 
     public void OnClickFreeIAP(Purchase p)
     {
