@@ -28,7 +28,8 @@ public sealed class EconomyJourneys : EconomyTest
         Assert.True(Game.CanClick("Selected/Ability"));
         Assert.False(Game.CanClick("Selected/Upgrade"));
         Assert.Equal("1 / 18", Game.Text("Tiles/Item4/Shards"));
-        Assert.Equal((3, 1, 50), (SavedInventory().itemLevels[Item4], SavedInventory().shardCounts[ShardIds.Shard4], Saved(CurrencyIds.Coin)));
+        Assert.Equal((3, 1), (SavedInventory().itemLevels[Item4], SavedInventory().shardCounts[ShardIds.Shard4]));
+        Assert.Equal(50, Saved(CurrencyIds.Coin));
         AssertBarShowsSaves();
 
         Game.Click("Team/EquipSlot2");
@@ -112,7 +113,8 @@ public sealed class EconomyJourneys : EconomyTest
     public void A_reward_with_packs_is_claimed_tap_by_tap()
     {
         Game.StartAsReturningPlayer();
-        OpenRewardPopup(new() { coins = 100, gems = 5, xp = 9, trophies = 3, shardPacks = [ShardPackIds.RiggedPack1, ShardPackIds.RiggedPack2] });
+        ShardPackIds[] packs = [ShardPackIds.RiggedPack1, ShardPackIds.RiggedPack2];
+        OpenRewardPopup(new() { coins = 100, gems = 5, xp = 9, trophies = 3, shardPacks = packs });
         Game.RunFor(1);
         Assert.Equal(("50", 150), (Game.Text("CurrencyBar/Coins"), Saved(CurrencyIds.Coin)));
 

@@ -69,6 +69,19 @@ public sealed class InventoryTests : EconomyTest
     }
 
     [Fact]
+    public void With_one_slot_the_page_empties_the_second_and_equips_into_the_first()
+    {
+        Config.MenuConfig.equip2Items = false;
+        Kit.Canvas("Menu").With(InventoryTemplates.Page()).Enter();
+
+        Game.ClickWhenReady("Tiles/Item2");
+        Assert.Equal("Footballer Girl", Game.Text("Selected/Heading"));
+        Assert.False(Game.Shows("Team/EquipSlot2"));
+        Game.Click("Team/Equip");
+        Assert.Equal((Item2, None), (SavedInventory().equippedItem1, SavedInventory().equippedItem2));
+    }
+
+    [Fact]
     public void Every_character_is_shown_as_it_plays()
     {
         Assert.All(Config.ItemConfigs.Values, item => Assert.All(Enumerable.Range(1, 6), level =>

@@ -23,9 +23,8 @@ public sealed class PackTests : EconomyTest
             {
                 double expected =
                     pack.GetRarityWeight(item.rarity) / Config.ItemConfigs.Values.Count(other => other.rarity == item.rarity);
-                Assert.Equal(
-                    expected, 100 * drawn.Where(entry => entry.Item == item.itemId)
-                        .Sum(entry => entry.Count) / total, tolerance: 0.5);
+                int count = drawn.Where(entry => entry.Item == item.itemId).Sum(entry => entry.Count);
+                Assert.Equal(expected, 100 * count / total, tolerance: 0.5);
             }
         }
     }

@@ -33,9 +33,8 @@ public sealed class RewardTests : EconomyTest
         InventoryManager.OnShardCountChanged += (shard, change, _, _, from, _) => heard.Add($"{change} {shard} {from}");
         InventoryManager.OnRewardGiven += (reward, from, _) => heard.Add($"{reward.ToPayloadString(",", ";")} {from}");
 
-        var opened =
-            Inventory.GiveRewards(
-                new() { coins = 5, gems = -3, xp = 40, trophies = 7, shardPacks = [RiggedPack2] }, "Game", "MatchEnd");
+        var opened = Inventory.GiveRewards(
+            new() { coins = 5, gems = -3, xp = 40, trophies = 7, shardPacks = [RiggedPack2] }, "Game", "MatchEnd");
 
         Assert.Equal(
             [
@@ -56,9 +55,8 @@ public sealed class RewardTests : EconomyTest
         Game.ExpectError("Skipping a reward without a definition");
 
         Assert.Empty(Inventory.GiveRewards(null, "test", "test"));
-        Assert.Equal(
-            RiggedPack1, Assert.Single(Inventory.GiveRewards(new() { shardPacks = [RiggedPack9, RiggedPack1] }, "test", "test"))
-                .packId);
+        var opened = Inventory.GiveRewards(new() { shardPacks = [RiggedPack9, RiggedPack1] }, "test", "test");
+        Assert.Equal(RiggedPack1, Assert.Single(opened).packId);
     }
 
     [Fact]

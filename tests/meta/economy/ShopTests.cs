@@ -49,9 +49,8 @@ public sealed class ShopTests : EconomyTest
             Game.ClickWhenReady($"{tab}Tab");
             Game.RunFor(1);
             var offers = Game.Find($"Groups/{tab}").AllBelow<IAPShopButton>();
-            Assert.All(
-                offers, offer => Assert.True(
-                    offer._itemName.Text != "" && offer._image.Sprite is not null && offer._price.Text != "Error"));
+            Assert.All(offers, offer =>
+                Assert.True(offer._itemName.Text != "" && offer._image.Sprite is not null && offer._price.Text != "Error"));
             shown.AddRange(offers.Select(offer => offer.Object.Name));
         }
         Assert.Equal(IapManager.Instance.Purchases!.Select(entry => entry.Id).Order(), shown.Order());

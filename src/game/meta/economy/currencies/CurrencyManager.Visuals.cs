@@ -13,7 +13,8 @@ public sealed partial class CurrencyManager
     /// <summary>The kind under which a currency's updates wait; none for a currency that the bar does not show.</summary>
     public static ParticleShowerIds ShowerOf(CurrencyIds currency) =>
         currency is CurrencyIds.Coin or CurrencyIds.Gem or CurrencyIds.Energy
-            ? (ParticleShowerIds)(currency + 1) : ParticleShowerIds.None;
+            ? (ParticleShowerIds)(currency + 1)
+            : ParticleShowerIds.None;
 
     public void DeferVisuals(ParticleShowerIds kind, Action show) => ParticleActionQueue.Add((kind, show));
 

@@ -32,9 +32,8 @@ public sealed class EnergyPopup : Component
             Ledger.ChangeCurrencyAmount(CurrencyIds.Gem, -_gemCost, false, null, "debug", "debug");
             Ledger.ChangeCurrencyAmount(CurrencyIds.Energy, _missingEnergy, false, null, "debug", "debug");
             Ledger.DequeueAllVisuals();
-            Ledger.ShowCurrencyParticles(
-                ParticleShowerIds.Energy, _buyGemsButton.Transform.Position, Math.Clamp(
-                    _missingEnergy, 1, 100), emitDuration: 0.5f);
+            int particles = Math.Clamp(_missingEnergy, 1, 100);
+            Ledger.ShowCurrencyParticles(ParticleShowerIds.Energy, _buyGemsButton.Transform.Position, particles, 0.5f);
         }
         Cancel();
     }

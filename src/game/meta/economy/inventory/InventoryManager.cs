@@ -160,5 +160,6 @@ public sealed partial class InventoryManager : GenericManager<InventoryManager>
 
     private ItemLevelInfo? NextStep(ItemIds item) =>
         GameWrapper.Instance.GetItemConfig(item) is { } config && config.TryGetLevelInfo(GetItemLevel(item), out var step)
-            ? step : null;
+            ? step
+            : null;
 }
