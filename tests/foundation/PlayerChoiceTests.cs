@@ -1,3 +1,5 @@
+using Tumblewick.Content;
+
 namespace Tumblewick.Tests.Foundation;
 
 public sealed class PlayerChoiceTests : GameTest
@@ -17,6 +19,18 @@ public sealed class PlayerChoiceTests : GameTest
             Game.StartManagers();
             Assert.Equal((false, true), (GameSettingsManager.Instance.IsMusicEnabled(), GameSettingsManager.Instance.IsSFXEnabled()));
         });
+    }
+
+    [Fact]
+    public void On_a_first_run_a_switch_is_on_only_if_it_is_both_used_and_authored_on()
+    {
+        SceneCatalog.Register();
+        foreach (var root in SplashScene.Singletons()) root.Enter();
+        var (tables, settings) = (new GameWrapper { _authored = new ConfigFiles() }, new GameSettingsManager());
+        (tables.GameSettingsConfig.SFXUsed, tables.GameSettingsConfig.MusicOn) = (false, false);
+        new SceneObject("Managers") { new SaveGameManager(), tables, settings }.Enter();
+
+        Assert.Equal((false, false, true), (settings.IsSFXEnabled(), settings.IsMusicEnabled(), settings.IsHapticsEnabled()));
     }
 
     [Fact]

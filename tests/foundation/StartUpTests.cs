@@ -70,6 +70,23 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void A_development_build_without_the_menu_reloads_the_splash_and_asks_only_once()
+    {
+        Game.IsDevelopment = true;
+        TumblewickApp.Install(Game.Services);
+        Scenes.Register("Splash", () => SplashScene.Build().Select(root =>
+        {
+            root.Find<GameBootstrapper>()?.UseDevelopmentMenu = false;
+            return root;
+        }));
+        Scenes.LoadAlone("Splash");
+
+        Game.PassConsent();
+        Assert.False(Alerts.IsShowing);
+        Game.FinishLoading();
+    }
+
+    [Fact]
     public void A_second_manager_takes_only_itself_away_and_a_second_singleton_its_whole_object()
     {
         Game.StartManagers();

@@ -73,7 +73,7 @@ public sealed class PurchaseJourneys : GameTest
         AssertSettledWith(coins: 50, gems: 20);
 
         Game.Click("CoinsTab");
-        Game.Click("coinpack1/Buy");
+        Game.ClickWhenReady("coinpack1/Buy");
         Collect();
         AssertSettledWith(coins: 110, gems: 20);
     }

@@ -10,7 +10,7 @@ public static class TitleCard
     private const float Ground = -192, BallSide = 104, BounceHeight = 105, BouncesPerSecond = 1.35f;
 
     private static readonly (float X, float Y, float Width, float Speed)[] Clouds =
-        [(-470, 255, 270, 7), (430, 285, 210, 5), (560, 40, 250, 9), (-560, -10, 200, 6), (-40, -60, 150, 4)];
+        [(-470, 255, 270, 7), (430, 285, 210, 5), (560, 40, 250, 9), (-560, -10, 200, 6)];
 
     /// <param name="foreground">Holds "Logo", the image "Ball" and the empty label "Tip".</param>
     public static SceneObject Build(string name, out SceneObject foreground)

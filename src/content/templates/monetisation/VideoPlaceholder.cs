@@ -8,7 +8,7 @@ public static class VideoPlaceholder
         var screen = Kit.Blocker("Video").With(
             Kit.Fill("Backdrop", Palette.Violet.Base, Palette.Night.Dark),
             Kit.Icon("Rays", Art.Svg("fx/rays", density: 4), 1400).At(-270, 10).Tinted(Palette.Violet.Light.Alpha(0.6f)).As(out var rays),
-            Kit.Icon("Can", Art.Svg("splash/soda-can"), 420).At(-270, 10).As(out var can),
+            Kit.Icon("Can", Art.Svg("sponsors/soda-can"), 420).At(-270, 10).As(out var can),
             Kit.Group("Pitch").With(new PopIn()).With(
                 Kit.Title("Bonk", "BONK", 132, ramp: Palette.Gold).At(215, 120).Turned(4),
                 Kit.Title("Soda", "SODA", 104).At(225, -5).Turned(4),
