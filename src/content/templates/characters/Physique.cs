@@ -12,7 +12,7 @@ internal sealed record Physique(Swing Front, Swing Back, float ElbowBend = 50, f
     public static Physique Of(CharacterId character) => character switch
     {
         CharacterId.Boxer => new(new(68, 150), new(-18, -140), ElbowBend: 75, Forearm: 0.76f, Fist: 0.48f),
-        CharacterId.Goblin => new(new(62, 160), new(-38, -160), ElbowBend: 35),
+        CharacterId.Goblin => new(new(55, 160), new(-38, -160), ElbowBend: 35),
         CharacterId.FootballerGirl => new(new(52, 165), new(-44, -165), ElbowBend: 60),
         _ => new(new(45, 160), new(-32, -160)),
     };

@@ -9,11 +9,14 @@ internal sealed partial class SkaterRig
     public const float NeckToHips = SkaterFigure.NeckHeight;
     public const float LegLength = 1.17f, WheelRadius = 0.42f;
 
-    /// <summary>From the weapon's grip to its origin.</summary>
-    public const float WeaponBalance = 0.8f;
+    /// <summary>
+    /// Up the weapon from its origin. Its weight lies below the grip, like a keel, so it stands up by itself and yet gives way.
+    /// A stiff one would prop its fallen owner in a headstand.
+    /// </summary>
+    public const float WeaponGrip = 0.35f, WeaponHead = WeaponGrip + 1.35f;
 
     private const float HeadRadius = 0.84f;
-    private const float WeaponTilt = -50;
+    private const float WeaponTilt = -42;
     private const float AirDrag = 0.1f, Slick = 0.1f;
 
     /// <summary>Each slot plays a little behind the last, so that the pieces of two characters never interleave.</summary>
@@ -84,9 +87,9 @@ internal sealed partial class SkaterRig
 
     private SceneObject Torso()
     {
-        const float Height = NeckToHips + 0.2f;
+        const float Top = 0.15f, Bottom = -NeckToHips - 0.2f;
         return Part("BODY", default, 0, Weight(40, gyration: 0.69f, stiffness: 16),
-            new BoxCollider { Size = new(2 * Figure.Design.Chest.X, Height), Offset = new(0, -Height / 2), Friction = Slick, IgnoredLayers = OwnLayer });
+            new BoxCollider { Size = new(2 * Figure.Design.Chest.X, Top - Bottom), Offset = new(0, (Top + Bottom) / 2), Friction = Slick, IgnoredLayers = OwnLayer });
     }
 
     // Hinged above its middle, so that it hangs level and nods.
@@ -120,10 +123,10 @@ internal sealed partial class SkaterRig
     private SceneObject Club()
     {
         var grip = Along(Shoulder(1), Physique.Front, ArmReach);
-        return Part("Weapon", grip + Vector2.UnitY.Turned(WeaponTilt) * WeaponBalance, WeaponTilt,
-                Weight(2.5f, gyration: 0.8f, stiffness: 4),
-                new PolygonCollider { Corners = Knob(-WeaponBalance, 0.14f, 1.35f - WeaponBalance, 0.5f), Friction = Slick, IgnoredLayers = OwnLayer })
-            .With(HingeTo(FrontArm, up: -WeaponBalance, (0, 35)));
+        return Part("Weapon", grip - Vector2.UnitY.Turned(WeaponTilt) * WeaponGrip, WeaponTilt,
+                Weight(3, gyration: 0.6f, stiffness: 4),
+                new PolygonCollider { Corners = Knob(WeaponGrip, 0.14f, WeaponHead, 0.5f), Friction = Slick, IgnoredLayers = OwnLayer })
+            .With(HingeTo(FrontArm, up: WeaponGrip, (-110, 0)));
     }
 
     private static Vector2 Along(Vector2 joint, Swing swing, float distance) => joint + new Vector2(0, -distance).Turned(swing.Rest);

@@ -53,11 +53,10 @@ internal sealed class SkaterLook
     private void Weapon(SceneObject weapon)
     {
         var look = Detachable(weapon);
-        var clubHead = 1.35f - SkaterRig.WeaponBalance;
         var hit = weapon.Get<CollisionForce>();
-        hit._glowEffect = look.Add(PlayEffects.WeaponFire().At(0, clubHead, -PieceDepth).Inactive());
-        hit._modelToScale = Piece(look, FigurePiece.Weapon, new(0, -SkaterRig.WeaponBalance));
-        hit._specialHitEffects = [weapon.Add(PlayEffects.FlamingKick().At(0, clubHead)).Get<ParticleEmitter>()];
+        hit._glowEffect = look.Add(PlayEffects.WeaponFire().At(0, SkaterRig.WeaponHead, -PieceDepth).Inactive());
+        hit._modelToScale = Piece(look, FigurePiece.Weapon, new(0, SkaterRig.WeaponGrip));
+        hit._specialHitEffects = [weapon.Add(PlayEffects.FlamingKick().At(0, SkaterRig.WeaponHead)).Get<ParticleEmitter>()];
     }
 
     private void Arm(SceneObject arm)
