@@ -8,10 +8,13 @@ internal static class CharacterStats
 {
     private const float Weakest = 25, Strongest = 100;
 
+    /// <summary>The inventory shows a negative stat as infinite.</summary>
+    private const int Endless = -1;
+
     private static readonly (ItemStatIds Stat, Func<CharacterDataObject, float> Measure)[] Stats =
     [
         (ItemStatIds.ItemStat1, tuning => tuning.rollerbladeAngularVelocity * tuning.scale),
-        (ItemStatIds.ItemStat2, tuning => tuning.jumpForce),
+        (ItemStatIds.ItemStat2, tuning => tuning.canFly ? float.PositiveInfinity : tuning.jumpForce),
         (ItemStatIds.ItemStat3, tuning => tuning.maxLegForce),
         (ItemStatIds.ItemStat4, tuning => MathF.Max(tuning.maxHandForce, tuning.maxWeaponForce)),
         (ItemStatIds.ItemStat5, tuning => tuning.massFactor),
@@ -32,7 +35,9 @@ internal static class CharacterStats
 
     private static int Rate(CharacterDataObject tuning, Func<CharacterDataObject, float> measure)
     {
-        var standing = Maths.InverseLerp(CharacterTuning.All.Min(measure), CharacterTuning.All.Max(measure), measure(tuning));
+        if (float.IsInfinity(measure(tuning))) return Endless;
+        var field = CharacterTuning.All.Select(measure).Where(float.IsFinite).ToArray();
+        var standing = Maths.InverseLerp(field.Min(), field.Max(), measure(tuning));
         return Maths.RoundToInt(Maths.Lerp(Weakest, Strongest, standing));
     }
 }
