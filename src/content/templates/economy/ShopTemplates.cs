@@ -91,7 +91,7 @@ public static class ShopTemplates
             Showcase.Rays(250, Palette.Gold.Base).At(-184, 34),
             Kit.Icon("Shard", Art.Svg("economy/shard", density: 4), 140).At(-184, 34).Turned(10),
             Kit.Plate("Odds").Sized(350, 200).At(112, 34)
-                .With(Kit.Label("Text", "", 24, TextAlign.Left).At(Anchor.Left, 24, -10).Keep(out info._text)),
+                .With(Kit.Label("Text", "", 22.5f, TextAlign.Left).At(Anchor.Left, 24, -10).Keep(out info._text)),
             EconomyLook.FootButton("Ok", "OK", popup.Destroy));
         info._headline = root.Child("Window/Heading/Title").Get<Label>();
         return root.With(popup, info);
