@@ -25,7 +25,8 @@ public sealed partial class GameRun : HeadlessHost
     public void PassConsent() => ClickWhenReady("Alert/OK");
 
     /// <summary>Until the scene after the splash is up and uncovered.</summary>
-    public void FinishLoading() => RunUntil(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done, 20);
+    public void FinishLoading() =>
+        RunUntil(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done, 20);
 
     /// <summary>A first start, which ends in the tutorial.</summary>
     public void StartAsNewPlayer()
@@ -35,7 +36,9 @@ public sealed partial class GameRun : HeadlessHost
         FinishLoading();
     }
 
-    /// <summary>Starts in the main menu, past consent and the tutorials. Saves that are there already are left as they are.</summary>
+    /// <summary>
+    /// Starts in the main menu, past consent and the tutorials. Saves that are there already are left as they are.
+    /// </summary>
     public void StartAsReturningPlayer()
     {
         AcceptTermsBeforehand();
@@ -44,12 +47,15 @@ public sealed partial class GameRun : HeadlessHost
         FinishLoading();
     }
 
-    /// <summary>Brings up every manager and the popups' canvas, and stops there: the screen is empty, and no menu is loaded.</summary>
+    /// <summary>
+    /// Brings up every manager and the popups' canvas, and stops there: the screen is empty, and no menu is loaded.
+    /// </summary>
     public void StartManagers()
     {
         AcceptTermsBeforehand();
         TumblewickApp.Install(Services);
-        Scenes.Register(TumblewickApp.FirstScene, () => [.. SplashScene.Singletons(), new SceneObject("Splash") { new HaltingSplash() }]);
+        Scenes.Register(
+            TumblewickApp.FirstScene, () => [.. SplashScene.Singletons(), new SceneObject("Splash") { new HaltingSplash() }]);
         Scenes.LoadAlone(TumblewickApp.FirstScene);
         RunFrame();
         if (IsDevelopment) ClickWhenReady("DeveloperMenu/StartGame");
@@ -59,7 +65,8 @@ public sealed partial class GameRun : HeadlessHost
             throw new TimeoutException($"Start-up is still waiting for: {string.Join(", ", bootstrapper.Awaited)}");
     }
 
-    private void AcceptTermsBeforehand() => WriteSaveIfMissing(PrivacyManager.BLOCK_SAVE_FILE_NAME, new PrivacyDataObject { TOSAgreed = true });
+    private void AcceptTermsBeforehand() =>
+        WriteSaveIfMissing(PrivacyManager.BLOCK_SAVE_FILE_NAME, new PrivacyDataObject { TOSAgreed = true });
 
     private sealed class HaltingSplash : Splash
     {

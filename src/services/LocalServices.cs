@@ -1,6 +1,8 @@
 namespace Tumblewick.Services;
 
-/// <summary>Stand-ins for the online services that work on this machine alone, and keep what they keep in the data folder.</summary>
+/// <summary>
+/// Stand-ins for the online services that work on this machine alone, and keep what they keep in the data folder.
+/// </summary>
 public sealed class LocalServices(string dataFolder, IStandInScreens screens) : IOnlineServices
 {
     public LocalRemoteConfig RemoteConfig { get; } = new(dataFolder);

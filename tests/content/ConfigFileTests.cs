@@ -34,7 +34,8 @@ public sealed class ConfigFileTests : EngineTest
     [Fact]
     public void Authored_values_replace_the_defaults()
     {
-        const string json = """{ "currency": "Gem", "icon": "icons/gem", "tint": "#FF000033", "offset": [1, 2.5], "_tips": ["new"] }""";
+        const string json =
+            """{ "currency": "Gem", "icon": "icons/gem", "tint": "#FF000033", "offset": [1, 2.5], "_tips": ["new"] }""";
         var sample = (Sample)ConfigFiles.Read("config/Sample.json", json, typeof(Sample));
 
         Assert.Equal((CurrencyIds.Gem, "icons/gem"), (sample.currency, sample.icon.Key));

@@ -9,7 +9,8 @@ public sealed class DisplayTests : EngineTest
     {
         var button = Kit.Button("Go", "GO", Palette.Gold);
         var caption = button.Child("Caption");
-        Kit.Canvas("Screen").With(button.With(new MoveContentWithButtonPress { _autoAddEventTriggers = true, _amount = 6, contents = [caption] })).Enter();
+        button.Add(new MoveContentWithButtonPress { _autoAddEventTriggers = true, _amount = 6, contents = [caption] });
+        Kit.Canvas("Screen").With(button).Enter();
         var rest = caption.Transform.LocalPosition;
 
         Host.Press("Go");
@@ -34,7 +35,8 @@ public sealed class DisplayTests : EngineTest
     [Fact]
     public void The_safe_area_is_still_watched_after_its_first_watcher_has_gone()
     {
-        SceneObject[] canvases = [.. Enumerable.Range(0, 3).Select(_ => Kit.Canvas("Screen").With(Kit.Group("SafeArea")).With(new CanvasSafeAreaHelper()).Enter())];
+        static SceneObject Fitted() => Kit.Canvas("Screen").With(Kit.Group("SafeArea")).With(new CanvasSafeAreaHelper()).Enter();
+        SceneObject[] canvases = [Fitted(), Fitted(), Fitted()];
         var notices = 0;
         CanvasSafeAreaHelper.OnResolutionOrOrientationChanged.AddListener(() => notices++);
         canvases[0].Destroy();

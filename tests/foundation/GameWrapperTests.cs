@@ -28,7 +28,8 @@ public sealed class GameWrapperTests : GameTest
         Assert.Null(Tables.GetItemConfig((ShardIds)77));
         Assert.Null(Tables.GetRewardConfig((RewardIds)77));
         Assert.All(
-            [Tables.GetItemName((ItemIds)77), Tables.GetItemAbilityDescription((ItemIds)77), Tables.GetIAPName(IAPIds.none), Tables.GetStageName(77)],
+            [Tables.GetItemName((ItemIds)77), Tables.GetItemAbilityDescription((ItemIds)77),
+                Tables.GetIAPName(IAPIds.none), Tables.GetStageName(77)],
             Assert.Empty);
         Assert.Null(Game.Await(Tables.GetCurrencyIconAsync((CurrencyIds)77)));
         Assert.Null(Game.Await(Tables.LoadAssetFromReference<Sprite>(new("icons/doubloon"))));

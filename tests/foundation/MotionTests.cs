@@ -41,8 +41,8 @@ public sealed class MotionTests : EngineTest
     public void An_orbiter_goes_round_its_target()
     {
         var sun = new SceneObject("Sun").At(10, 0).Enter();
-        var moon = new SceneObject("Moon") { new RotateAroundTarget { _axis = Vector3.UnitZ, _speed = 9, _targetToRotateAround = sun } };
-        moon.At(12, 0).Enter();
+        var moon = new RotateAroundTarget { _axis = Vector3.UnitZ, _speed = 9, _targetToRotateAround = sun };
+        new SceneObject("Moon") { moon }.At(12, 0).Enter();
         Host.RunFrames(9);
 
         Assert.Equal(0, Vector3.Distance(new(10, 2, 0), moon.Transform.Position), 0.01);
@@ -54,8 +54,14 @@ public sealed class MotionTests : EngineTest
     {
         var rotator = Live(new RotateAroundSelfWithPauses
         {
-            _axis = Vector3.UnitZ, _speed = 2, _minDelay = 0.5f, _maxDelay = 0.5f, _stopTimeMin = 1, _stopTimeMax = 1,
-            _shakeSpeed = 1, _shakeAmountPerAxis = Vector3.UnitX,
+            _axis = Vector3.UnitZ,
+            _speed = 2,
+            _minDelay = 0.5f,
+            _maxDelay = 0.5f,
+            _stopTimeMin = 1,
+            _stopTimeMax = 1,
+            _shakeSpeed = 1,
+            _shakeAmountPerAxis = Vector3.UnitX,
         });
         Host.RunFor(0.4);
         Assert.Equal(Vector3.Zero, rotator.Transform.Position);

@@ -17,7 +17,8 @@ public sealed class PlayerChoiceTests : GameTest
         Restart.Then(() =>
         {
             Game.StartManagers();
-            Assert.Equal((false, true), (GameSettingsManager.Instance.IsMusicEnabled(), GameSettingsManager.Instance.IsSFXEnabled()));
+            Assert.Equal(
+                (false, true), (GameSettingsManager.Instance.IsMusicEnabled(), GameSettingsManager.Instance.IsSFXEnabled()));
         });
     }
 
@@ -38,7 +39,8 @@ public sealed class PlayerChoiceTests : GameTest
     {
         Game.StartManagers();
         List<string> heard = [];
-        TutorialManager.OnTutorialChanged += (step, old, _, _) => heard.Add($"{old}>{step} {Game.SaveJson(TutorialManager.BLOCK_SAVE_FILE_NAME)}");
+        TutorialManager.OnTutorialChanged += (step, old, _, _) =>
+            heard.Add($"{old}>{step} {Game.SaveJson(TutorialManager.BLOCK_SAVE_FILE_NAME)}");
 
         TutorialManager.Instance.SetTutorialStage(TutorialStepIds.Step1, "debug", "debug");
         TutorialManager.Instance.SetTutorialStage(TutorialStepIds.Step1, "debug", "debug");

@@ -76,7 +76,8 @@ public sealed class PopupTests : EngineTest
     [InlineData(ScreenOrientation.Portrait, "wide", null, "wide")]
     [InlineData(ScreenOrientation.Landscape, "wide", "tall", "wide")]
     [InlineData(ScreenOrientation.Landscape, null, "tall", "tall")]
-    public void An_opener_picks_the_template_that_suits_the_screen(ScreenOrientation screen, string? wide, string? tall, string expected)
+    public void An_opener_picks_the_template_that_suits_the_screen(
+        ScreenOrientation screen, string? wide, string? tall, string expected)
     {
         Screen.Orientation = screen;
         var opener = new PopupOpener { popupGameobject = Template(wide), popupPortraitPrefab = Template(tall) };

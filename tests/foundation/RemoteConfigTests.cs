@@ -15,7 +15,8 @@ public sealed class RemoteConfigTests : GameTest
         Assert.Equal(["""{"x":1}""", "2"], RemoteManager.GetJsonsFromRemote("iap_", "settings", "_iap"));
         Assert.Equal(["plain"], RemoteManager.GetJsonsFromRemote("", "iap_", "_iap"));
         Assert.Equal(["2"], RemoteManager.GetJsonsFromRemote("", "p_b", ""));
-        Assert.Equal(("fallback", "{}"), (RemoteManager.GetJsonFromRemote("nope", "fallback"), RemoteManager.GetJsonFromRemote("nope", null)));
+        Assert.Equal(("fallback", "{}"),
+            (RemoteManager.GetJsonFromRemote("nope", "fallback"), RemoteManager.GetJsonFromRemote("nope", null)));
 
         var id = Game.Services.RemoteConfig.UserId;
         Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", id);

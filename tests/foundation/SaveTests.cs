@@ -14,7 +14,8 @@ public sealed class SaveTests : GameTest
         Game.RunUntil(() => Alerts.IsShowing);
 
         Assert.Equal("eyJUdXRvcmlhbFN0YWdlIjotMX0="u8, File.ReadAllBytes(Game.PathOf("BlockTutorialDataObject")));
-        AssertFile("BlockPrivacyDataObject", """{"PseudoAnonymousAnalyticsId":"anon","TOSAgreed":false,"ConsentAsked":false,"ConsentGiven":false}""");
+        AssertFile("BlockPrivacyDataObject",
+            """{"PseudoAnonymousAnalyticsId":"anon","TOSAgreed":false,"ConsentAsked":false,"ConsentGiven":false}""");
         AssertFile("BlockPrivacyExtraDataObject", """{"CountryCode":"none","CountryCodeClean":"none"}""");
         AssertFile("BlockMetaGameSettingsDataObject",
             """{"Initialized":false,"HapticsEnabled":true,"SFXEnabled":true,"MusicEnabled":true,"AverageFps":0}""");
@@ -54,7 +55,8 @@ public sealed class SaveTests : GameTest
 
         Assert.Equal(1, Open().Level);
         AssertFile(Id, Defaults);
-        Assert.Equal(["an earlier accident", text], Directory.GetFiles(Game.DataFolder, Id + ".*d*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["an earlier accident", text], Directory.GetFiles(Game.DataFolder, Id + ".*d*").Order().Select(File.ReadAllText));
     }
 
     [Fact]
@@ -104,7 +106,8 @@ public sealed class SaveTests : GameTest
     }
 
     private void AssertFile(string id, string json) => Assert.Equal(
-        System.Text.Encoding.ASCII.GetBytes(Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(json))), File.ReadAllBytes(Game.PathOf(id)));
+        System.Text.Encoding.ASCII.GetBytes(Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(json))),
+        File.ReadAllBytes(Game.PathOf(id)));
 
     public sealed class Sample : ISaveRecord
     {

@@ -21,7 +21,8 @@ public sealed class SceneLoaderTests : GameTest
         Loader.OnSceneLoadingStateChanged += state => seen.Add((state, MathF.Round(cover.Alpha)));
         Time.Scale = 0;
 
-        var change = Loader.Run(Loader.LoadSceneAsync("Next", "Splash", "Next", 2, TransitionType.Crossfade, TransitionType.Crossfade));
+        var change = Loader.Run(
+            Loader.LoadSceneAsync("Next", "Splash", "Next", 2, TransitionType.Crossfade, TransitionType.Crossfade));
         Game.RunFor(2);
         Assert.False(Scenes.IsLoaded("Next"));
         Game.RunUntil(() => Scenes.IsLoaded("Next"), 0.5);

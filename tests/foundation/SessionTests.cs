@@ -46,7 +46,8 @@ public sealed class SessionTests : GameTest
         Game.StartManagers();
 
         Assert.Equal(
-            ["OldVersion=0.9.0 OldVersionBundle=0 NewVersion=1.0.0 NewVersionBundle=1 SessionNumber=4 DayRetained=1"], Game.Events("GameUpdated"));
+            ["OldVersion=0.9.0 OldVersionBundle=0 NewVersion=1.0.0 NewVersionBundle=1 SessionNumber=4 DayRetained=1"],
+            Game.Events("GameUpdated"));
         Assert.False(Game.ReadSave<SessionDataObject>(Id).IsNewUser());
     }
 

@@ -44,18 +44,23 @@ public sealed class AnalyticsJourney : GameTest
 
         // The backend takes no enumeration members, and is the only one to take user properties.
         var backend = GameRun.Reports(Game.Services.Backend);
-        Assert.Equal(builtin.Select(sent => (sent.Name, sent.Keys.Replace("StateLoaded ", "").Replace("ProgressionId ", ""))), Story(backend));
+        Assert.Equal(builtin.Select(sent => (sent.Name, sent.Keys.Replace("StateLoaded ", "").Replace("ProgressionId ", ""))),
+            Story(backend));
         Assert.Matches(
             @"^CountryCode=none InstallVersion=1\.0\.0 InstallVersionBundleCode=1 InstallDateUTC=2030-03-04T12:00:03\.\d{7}Z " +
             "IsNewUser=1 UASource=Not implemented$",
-            string.Join(' ', backend.Where(line => line.ContainsKey("property")).Select(line => $"{line["property"]}={line["value"]}")));
+            string.Join(' ',
+                backend.Where(line => line.ContainsKey("property")).Select(line => $"{line["property"]}={line["value"]}")));
 
-        Assert.Matches("^Current=20 Change=20 Type=Energy MaxValue=20 SessionNumber=1 .* From=Init FromId=Init", Game.Events("CurrencyChanged")[2]);
+        Assert.Matches("^Current=20 Change=20 Type=Energy MaxValue=20 SessionNumber=1 .* From=Init FromId=Init",
+            Game.Events("CurrencyChanged")[2]);
         Assert.Equal(
-            ["PreSplash", "Splash", "NextScene", "Done"], Game.Events("GameLoadingStatusChanged").Select(values => values.Split('=', ' ')[1]));
+            ["PreSplash", "Splash", "NextScene", "Done"],
+            Game.Events("GameLoadingStatusChanged").Select(values => values.Split('=', ' ')[1]));
         Assert.Matches(
             "^P1Score=3 AIP1On=0 AIP1Difficulty=0 AIP1ModelId=None P1Items=Item1;Item2 P2Score=1 AIP2=0 " +
-            $"AIP2Difficulty={GrindleManager.Instance.GetDifficultyLevel()} .* P1Won=1 Forfeit=0 .* StageId=0 .* From=Game FromId=1P AFPS=6.$",
+            $"AIP2Difficulty={GrindleManager.Instance.GetDifficultyLevel()} .* " +
+            "P1Won=1 Forfeit=0 .* StageId=0 .* From=Game FromId=1P AFPS=6.$",
             Assert.Single(Game.Events("MatchResult")));
         Assert.StartsWith("PlayerScore=5 PlayerScoreChange=5 ", Assert.Single(Game.Events("LeagueUpdated")));
     }
@@ -63,6 +68,7 @@ public sealed class AnalyticsJourney : GameTest
     private static List<(string Name, string Keys)> Story(List<JObject> lines) =>
     [
         .. lines.Where(line => line.ContainsKey("event"))
-            .Select(line => ((string)line["event"]!, string.Join(' ', line["values"]!.Children<JProperty>().Select(pair => pair.Name)))),
+            .Select(line =>
+                ((string)line["event"]!, string.Join(' ', line["values"]!.Children<JProperty>().Select(pair => pair.Name)))),
     ];
 }

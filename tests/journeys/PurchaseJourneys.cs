@@ -137,7 +137,8 @@ public sealed class PurchaseJourneys : GameTest
     }
 
     private int Saved(CurrencyIds currency) =>
-        Game.ReadSave<CurrencyDataObject>(CurrencyManager.BLOCK_SAVE_FILE_NAME).currencies.Single(entry => entry.Key == currency).Value.Key;
+        Game.ReadSave<CurrencyDataObject>(CurrencyManager.BLOCK_SAVE_FILE_NAME)
+            .currencies.Single(entry => entry.Key == currency).Value.Key;
 
     private IEnumerable<string> Events(string name) => Game.Events(name).Select(values => values.Split(" SessionNumber=")[0]);
 }

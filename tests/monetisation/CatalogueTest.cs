@@ -12,7 +12,8 @@ public abstract class CatalogueTest : GameTest
 
     protected void StartSelling(params string[] entries)
     {
-        var keys = entries.Select((entry, index) => $"'iap_{entries.Length - index}': {entry}").Append($"'other': {Entry("other")}");
+        var keys = entries.Select((entry, index) => $"'iap_{entries.Length - index}': {entry}")
+            .Append($"'other': {Entry("other")}");
         File.WriteAllText(Game.PathOf(LocalRemoteConfig.FileName), $"{{ {string.Join(", ", keys)} }}");
         Game.StartManagers();
         Game.RunFor(0.2);

@@ -4,7 +4,8 @@ namespace Tumblewick.Tests.Monetisation;
 
 public sealed class PurchaseTests : CatalogueTest
 {
-    private const string Payouts = "'payouts': [{ 'payoutId': 1, 'subtype': 'Coin', 'value': 5 }, { 'payoutId': 1, 'subtype': 'Energy' }]";
+    private const string Payouts =
+        "'payouts': [{ 'payoutId': 1, 'subtype': 'Coin', 'value': 5 }, { 'payoutId': 1, 'subtype': 'Energy' }]";
     private const string Granted = "Coin, Energy, success, done";
 
     private readonly List<string> _heard = [];
@@ -56,7 +57,8 @@ public sealed class PurchaseTests : CatalogueTest
         var (store, ads) = (Game.Services.AppStore, Game.Services.VideoAds);
         if (trouble == "withdrawn") store.Withdrawn.Add("g.money");
         if (trouble == "disk full") File.WriteAllText(Game.PathOf("store"), "in the way of the store's folder");
-        StartSelling(Entry("money", $"'currencyId': 3, 'GoogleId': 'g.money', {Payouts}"), Entry("video", $"'currencyId': 4, {Payouts}"));
+        StartSelling(
+            Entry("money", $"'currencyId': 3, 'GoogleId': 'g.money', {Payouts}"), Entry("video", $"'currencyId': 4, {Payouts}"));
         if (trouble == "declining") store.Health = ServiceHealth.Failing;
         if (trouble == "broken video") ads.Health = ServiceHealth.Failing;
         ads.HasVideos = trouble != "no videos";

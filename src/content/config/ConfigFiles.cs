@@ -5,7 +5,8 @@ namespace Tumblewick.Content;
 /// <summary>The configuration assets. Each is the JSON file under config/ that is named after its type.</summary>
 public sealed class ConfigFiles : Asset, IAssetSource
 {
-    private static readonly Dictionary<string, string> PathsByName = Paths.ToDictionary(path => Path.GetFileNameWithoutExtension(path));
+    private static readonly Dictionary<string, string> PathsByName =
+        Paths.ToDictionary(path => Path.GetFileNameWithoutExtension(path));
 
     public static IEnumerable<string> Paths => ContentFiles.Under("config");
 
@@ -16,7 +17,9 @@ public sealed class ConfigFiles : Asset, IAssetSource
     public static T[] LoadAll<T>() where T : class => Load<T[]>(typeof(T).Name);
 
     /// <summary>Reads a file strictly. Whatever is wrong in it is reported with its name.</summary>
-    /// <param name="findPictures">Also refuses references to no picture. The game itself looks for each only when it is needed.</param>
+    /// <param name="findPictures">
+    /// Also refuses references to no picture. The game itself looks for each only when it is needed.
+    /// </param>
     internal static object Read(string path, string json, Type type, bool findPictures = true)
     {
         try
@@ -42,7 +45,8 @@ public sealed class ConfigFiles : Asset, IAssetSource
 
     private static T Load<T>(string name)
     {
-        var path = PathsByName.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no {name}.json under config/.");
+        var path = PathsByName.GetValueOrDefault(name)
+            ?? throw new FileNotFoundException($"There is no {name}.json under config/.");
         var loaded = Read(path, ContentFiles.ReadText(path), typeof(T), findPictures: false);
         if (loaded is ItemConfigScriptable[] items) CharacterStats.FillIn(items);
         return (T)loaded;

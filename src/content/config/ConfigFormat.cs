@@ -14,14 +14,18 @@ internal static class ConfigFormat
 {
     private static readonly AuthoredMembers Members = new();
 
-    public static object Read(string json, Type type, bool findPictures) => JsonConvert.DeserializeObject(json, type, new JsonSerializerSettings
+    public static object Read(string json, Type type, bool findPictures)
     {
-        ContractResolver = Members,
-        MissingMemberHandling = MissingMemberHandling.Error,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        DateParseHandling = DateParseHandling.None,
-        Converters = [new Values(findPictures)],
-    }) ?? throw new JsonSerializationException("The file is empty.");
+        var settings = new JsonSerializerSettings
+        {
+            ContractResolver = Members,
+            MissingMemberHandling = MissingMemberHandling.Error,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+            DateParseHandling = DateParseHandling.None,
+            Converters = [new Values(findPictures)],
+        };
+        return JsonConvert.DeserializeObject(json, type, settings) ?? throw new JsonSerializationException("The file is empty.");
+    }
 
     private sealed class AuthoredMembers : DefaultContractResolver
     {
@@ -45,7 +49,8 @@ internal static class ConfigFormat
         {
             [typeof(Color)] = token => ReadColor(token.ToString()),
             [typeof(Vector2)] = token => token is JArray and [JValue x, JValue y] ? new Vector2((float)x, (float)y) : null,
-            [typeof(Vector3)] = token => token is JArray and [JValue x, JValue y, JValue z] ? new Vector3((float)x, (float)y, (float)z) : null,
+            [typeof(Vector3)] = token =>
+                token is JArray and [JValue x, JValue y, JValue z] ? new Vector3((float)x, (float)y, (float)z) : null,
             [typeof(AssetReference)] = token => new AssetReference(token.ToString()),
             [typeof(Sprite)] = token => SpriteLibrary.Find(token.ToString()),
         };
@@ -56,16 +61,20 @@ internal static class ConfigFormat
         {
             var token = JToken.Load(reader);
             var value = type.IsEnum ? ReadId(type, token.ToString()) : Readers[type](token);
-            if (findPictures && value is AssetReference { IsSet: true, Key: { } key } && SpriteLibrary.Find(key) is null) value = null;
-            return value ?? throw new JsonSerializationException($"{token.ToString(Formatting.None)} is no {type.Name}. Path '{reader.Path}'.");
+            if (findPictures && value is AssetReference { IsSet: true, Key: { } key } && SpriteLibrary.Find(key) is null)
+                value = null;
+            return value ?? throw new JsonSerializationException(
+                $"{token.ToString(Formatting.None)} is no {type.Name}. Path '{reader.Path}'.");
         }
 
-        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
 
         private static object? ReadId(Type type, string name) => Enum.IsDefined(type, name) ? Enum.Parse(type, name) : null;
 
         private static Color? ReadColor(string text) =>
-            text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba)
+            text is ['#', .. { Length: 6 or 8 } digits]
+                && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba)
                 ? Color.Hex((int)(rgba >> 8)).Alpha((rgba & 0xFF) / 255f)
                 : null;
     }

@@ -24,7 +24,8 @@ public sealed class LocalVideoAds(IStandInScreens screens) : LocalService, IVide
     public void Initialize(string gameId, bool testMode)
     {
         GameId = gameId;
-        Answer(working: () => IsInitialized = true, failing: () => Tell(listener => listener.OnAdError("The ad network cannot be reached")));
+        Answer(working: () => IsInitialized = true,
+            failing: () => Tell(listener => listener.OnAdError("The ad network cannot be reached")));
     }
 
     public bool IsReady(string placementId) => IsInitialized && HasVideos && !_playing && !_reloading.Contains(placementId);
@@ -36,7 +37,8 @@ public sealed class LocalVideoAds(IStandInScreens screens) : LocalService, IVide
             working: () =>
             {
                 Tell(listener => listener.OnAdStarted(placementId));
-                screens.PlayVideo(VideoSeconds, watched => Finish(placementId, watched ? VideoAdResult.Finished : VideoAdResult.Skipped));
+                screens.PlayVideo(
+                    VideoSeconds, watched => Finish(placementId, watched ? VideoAdResult.Finished : VideoAdResult.Skipped));
             },
             failing: () => Finish(placementId, VideoAdResult.Failed));
     }

@@ -18,7 +18,8 @@ public abstract class AnalyticsSink(string dataFolder, string name) : LocalServi
     /// <summary>Reports that come before the service has been started are dropped.</summary>
     protected abstract bool IsCollecting { get; }
 
-    protected void WriteEvent(string eventName, EventData parameters) => Write(new() { ["event"] = eventName, ["values"] = parameters });
+    protected void WriteEvent(string eventName, EventData parameters) =>
+        Write(new() { ["event"] = eventName, ["values"] = parameters });
 
     protected void Write(EventData report)
     {

@@ -61,8 +61,10 @@ public sealed class LocalAppStore(string dataFolder, IStandInScreens screens) : 
     private Product Offer(ProductDefinition definition)
     {
         var price = Storefront.Convert(definition.ListPrice);
-        var payouts = definition.Payouts.Select(payout => string.Create(CultureInfo.InvariantCulture, $"{payout.Quantity} × {payout.Subtype}"));
+        var payouts = definition.Payouts.Select(
+            payout => string.Create(CultureInfo.InvariantCulture, $"{payout.Quantity} × {payout.Subtype}"));
         var title = definition.Payouts.Count > 0 ? string.Join(", ", payouts) : definition.Id;
-        return new(definition.Id, definition.Type, title, price, Storefront.Format(price), Storefront.IsoCode, !Withdrawn.Contains(definition.Id));
+        return new(definition.Id, definition.Type, title, price, Storefront.Format(price),
+            Storefront.IsoCode, !Withdrawn.Contains(definition.Id));
     }
 }

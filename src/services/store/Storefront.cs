@@ -12,5 +12,6 @@ public sealed record Storefront(string IsoCode, decimal Rate, string Pattern, st
 
     public decimal Convert(double listPrice) => decimal.Round((decimal)Math.Clamp(listPrice, 0, HighestPrice) * Rate, 2);
 
-    public string Format(decimal price) => string.Format(new NumberFormatInfo { NumberDecimalSeparator = DecimalMark }, Pattern, price);
+    public string Format(decimal price) =>
+        string.Format(new NumberFormatInfo { NumberDecimalSeparator = DecimalMark }, Pattern, price);
 }

@@ -12,7 +12,8 @@ public static class DebugViewScene
         var canvas = Kit.Canvas("DebugView", SortingOrder).With(new CanvasSafeAreaHelper()).With(
             Kit.Group("SafeArea").With(
                 Kit.Title("State", "", 18).At(Anchor.Top, 0, -20).With(new DebugState()),
-                Kit.Title("Fps", "", 14, TextAlign.Left).At(Anchor.BottomLeft, 8, 30).Keep(out Label fps).With(new FPSCounter { _fpsText = fps }),
+                Kit.Title("Fps", "", 14, TextAlign.Left).At(Anchor.BottomLeft, 8, 30)
+                    .Keep(out Label fps).With(new FPSCounter { _fpsText = fps }),
                 Kit.Title("Version", "", 14, TextAlign.Left).At(Anchor.BottomLeft, 8, 12).With(new VersionToText()),
                 DeveloperPanel.Build()));
         return [canvas, new SceneObject("DebugViewHider") { new DebugViewHider { _debugCanvas = canvas } }];

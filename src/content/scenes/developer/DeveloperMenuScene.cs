@@ -12,7 +12,8 @@ public static class DeveloperMenuScene
                 Kit.Button("StartGame", "START GAME", Palette.Gold, StartGame, textSize: 34).Sized(380, 90).At(0, 50),
                 Kit.Row("Tests", gap: 16).At(0, -52).With(
                     Kit.Button("PopupTest", "POPUP TEST", Palette.Blue, () => Scenes.LoadAlone("PopupTest"), 22),
-                    Kit.Button("PurchaseTest", "PURCHASE TEST", Palette.Blue, () => StartGameUnder(MonetisationTestScenes.Purchases), 22),
+                    Kit.Button("PurchaseTest", "PURCHASE TEST", Palette.Blue,
+                        () => StartGameUnder(MonetisationTestScenes.Purchases), 22),
                     Kit.Button("AdsTest", "ADS TEST", Palette.Blue, () => StartGameUnder(MonetisationTestScenes.Ads), 22)),
                 Kit.Label("Version", "", 18).At(Anchor.Bottom, 0, 42).Tinted(Theme.FaintText).With(new VersionToText()))),
     ];
@@ -24,6 +25,7 @@ public static class DeveloperMenuScene
     {
         StartGame();
         GameBootstrapper.Instance.RunAfter(
-            Wait.Until(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done), () => Scenes.Load(testScene));
+            Wait.Until(() => GameBootstrapper.CurrentLoadingStatus == GameBootstrapper.GameLoadingStatus.Done),
+            () => Scenes.Load(testScene));
     }
 }

@@ -16,8 +16,10 @@ public static class MonetisationTestScenes
             Choice("BuyGems", "GEMS", screen.BuyGemsButtonClicked).At(0, -30).Keep(out screen.BuyGemsButton),
             Choice("BuyCoins", "COINS", screen.BuyCoinsButtonClicked).At(240, -30).Keep(out screen.BuyCoinsButton),
             Choice("BuyItem", "ITEM", screen.BuyItemButtonClicked).At(-240, -120).Keep(out screen.BuyItemButton),
-            Choice("WithVideo", "WITH VIDEO", screen.BuyWithRewardedAdButtonClicked).At(0, -120).Keep(out screen.BuyWithRewardedAdButton),
-            Choice("Restore", "RESTORE", screen.RestorePurchasesButtonClicked).At(240, -120).Keep(out screen.RestorePurchasesButton));
+            Choice("WithVideo", "WITH VIDEO", screen.BuyWithRewardedAdButtonClicked)
+                .At(0, -120).Keep(out screen.BuyWithRewardedAdButton),
+            Choice("Restore", "RESTORE", screen.RestorePurchasesButtonClicked)
+                .At(240, -120).Keep(out screen.RestorePurchasesButton));
     }
 
     public static IEnumerable<SceneObject> BuildAds()
@@ -25,12 +27,14 @@ public static class MonetisationTestScenes
         var screen = new Test2Script();
         return Sheet(Ads, "ADS TEST", screen,
             Placement("Interstitial", screen.IsInterstitialAvailableClicked, screen.CacheInterstitialAdClicked,
-                screen.ShowInterstitialAdClicked, out screen.InterstitialAvailableText, out screen.ShowInterstitialButton).At(0, 70),
+                screen.ShowInterstitialAdClicked, out screen.InterstitialAvailableText, out screen.ShowInterstitialButton)
+                    .At(0, 70),
             Placement("Rewarded", screen.IsRewardedAvailableClicked, screen.CacheRewardedAdClicked,
                 screen.ShowRewardedAdClicked, out screen.RewardedAvailableText, out screen.ShowRewardedButton).At(0, -100));
     }
 
-    private static SceneObject Placement(string name, Action ask, Action cache, Action show, out Label answer, out Button showButton) =>
+    private static SceneObject Placement(
+        string name, Action ask, Action cache, Action show, out Label answer, out Button showButton) =>
         Kit.Plate(name).Sized(740, 150).With(
             Kit.Label("Name", name, 24, TextAlign.Left).At(-340, 46),
             Kit.Label("Answer", "", 24, TextAlign.Right).At(340, 46).Keep(out answer),
@@ -38,7 +42,8 @@ public static class MonetisationTestScenes
             Choice("Cache", "CACHE", cache).At(0, -18),
             Kit.Button("Show", "SHOW", Palette.Green, show, 22).At(240, -18).Keep(out showButton));
 
-    private static SceneObject Choice(string name, string caption, Action click) => Kit.Button(name, caption, Palette.Blue, click, 22);
+    private static SceneObject Choice(string name, string caption, Action click) =>
+        Kit.Button(name, caption, Palette.Blue, click, 22);
 
     private static SceneObject[] Sheet(string scene, string title, Component screen, params SceneObject[] contents) =>
     [

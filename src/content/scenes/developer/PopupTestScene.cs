@@ -27,7 +27,7 @@ public static class PopupTestScene
             Kit.Row("Answers", gap: 20).At(Anchor.Bottom, 0, 72).With(
                 Kit.Button("No", "NO", Palette.Red).Keep(out Button no),
                 Kit.Button("Yes", "YES", Palette.Green).Keep(out Button yes)))
-            .As(out var root).With(new Popup { NegativeButton = no, PositiveButton = yes, TitleLabel = root.Child("Window/Heading/Title").Get<Label>() });
+            .Keep(out Label title).With(new Popup { NegativeButton = no, PositiveButton = yes, TitleLabel = title });
 
     private static void Leave()
     {

@@ -1,6 +1,8 @@
 namespace Tumblewick.Content;
 
-/// <summary>The title picture, fading in over a scene change and out again. It stops the pointer until it begins to clear.</summary>
+/// <summary>
+/// The title picture, fading in over a scene change and out again. It stops the pointer until it begins to clear.
+/// </summary>
 public static class Crossfade
 {
     public const int SortingOrder = 200;
@@ -13,7 +15,11 @@ public static class Crossfade
         var canvas = new Canvas { SortingOrder = SortingOrder, Enabled = false };
         var card = TitleCard.Build("Loading", out var foreground);
         var lettering = foreground.Add(new UiGroup());
-        card.Add(new LoadingScreenScript { _gameIcon = foreground.Child("Bounce/Ball").Get<Image>(), _tip = foreground.Child("Tip").Get<Label>() });
+        card.Add(new LoadingScreenScript
+        {
+            _gameIcon = foreground.Child("Bounce/Ball").Get<Image>(),
+            _tip = foreground.Child("Tip").Get<Label>(),
+        });
 
         // From wherever it stands, so that a second "Start" over a covered screen does not let the scene flash through.
         void Fade(float target)
@@ -33,7 +39,13 @@ public static class Crossfade
                 new("Cover", (_, _) => Fade(1)) { Trigger = SceneLoader.StartTrigger },
             ],
         };
-        transition = new() { TransitionType = TransitionType.Crossfade, Animator = animator, StartTime = Seconds + 0.05f, EndTime = Seconds };
+        transition = new()
+        {
+            TransitionType = TransitionType.Crossfade,
+            Animator = animator,
+            StartTime = Seconds + 0.05f,
+            EndTime = Seconds,
+        };
         return Kit.Blocker("Crossfade").With(canvas, cover, animator).With(card);
     }
 }

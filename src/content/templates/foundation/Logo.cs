@@ -40,7 +40,8 @@ public sealed class Logo : Graphic
                 var tilt = -(middle * 2.4f + sway * 4) * Maths.RadiansPerDegree;
                 var (top, bottom) = paint(i < GoldLetters ? Palette.Gold : Ice);
                 list.Transform = Matrix4x4.CreateRotationZ(tilt) * Matrix4x4.CreateTranslation(place.WithZ()) * placed;
-                list.Glyphs(Name.AsSpan(i, 1), new(Spacing * _size / 2 - Advance(i) / 2, 0), _size, grow, top * color, bottom * color);
+                list.Glyphs(Name.AsSpan(i, 1), new(Spacing * _size / 2 - Advance(i) / 2, 0),
+                    _size, grow, top * color, bottom * color);
             }
         }
 

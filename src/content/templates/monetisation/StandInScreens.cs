@@ -5,7 +5,8 @@ public sealed class StandInScreens : IStandInScreens
 {
     private const int SortingOrder = 300;
 
-    public void ShowCheckout(Product product, Action<bool> answered) => Show(close => CheckoutSheet.Build(product, close), answered);
+    public void ShowCheckout(Product product, Action<bool> answered) =>
+        Show(close => CheckoutSheet.Build(product, close), answered);
 
     public void PlayVideo(float seconds, Action<bool> ended) => Show(close => VideoPlaceholder.Build(seconds, close), ended);
 

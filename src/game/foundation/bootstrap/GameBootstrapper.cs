@@ -40,7 +40,8 @@ public sealed partial class GameBootstrapper : GenericSingleton<GameBootstrapper
     public bool IsDiverting => _diversion is { IsDone: false };
 
     /// <summary>The class names of the managers that the present phase is still waiting for.</summary>
-    public IEnumerable<string> Awaited => _managerStatuses.Where(entry => entry.Value == ManagerStatus.WaitForMe).Select(entry => entry.Key);
+    public IEnumerable<string> Awaited =>
+        _managerStatuses.Where(entry => entry.Value == ManagerStatus.WaitForMe).Select(entry => entry.Key);
 
     public void SetManagerStatus(string manager, ManagerStatus status) => _managerStatuses[manager] = status;
 

@@ -1,11 +1,14 @@
 namespace Quarnell.Blocks.Bootstrap;
 
-/// <summary>Follows start-up from the first scene: asks for consent to the terms when that is due, and moves on when all is up.</summary>
+/// <summary>
+/// Follows start-up from the first scene: asks for consent to the terms when that is due, and moves on when all is up.
+/// </summary>
 public class Splash : Component
 {
     private const string Terms = "Terms";
     private const string Question =
-        "To play this game you must accept our Terms of Service. You can review our terms and how your data is processed by tapping 'Terms'.";
+        "To play this game you must accept our Terms of Service. " +
+        "You can review our terms and how your data is processed by tapping 'Terms'.";
 
     private GameBootstrapper _bootstrapper = null!;
 
@@ -24,7 +27,8 @@ public class Splash : Component
         else _bootstrapper.OnBootstrapStateChanged += BootstrapStateCallback;
 
         // Back from the developer menu, which start-up has been waiting in.
-        if (state == BootstrapState.Uninitialized && !_bootstrapper.IsDiverting) _bootstrapper.Run(_bootstrapper.InitializePreTOS());
+        if (state == BootstrapState.Uninitialized && !_bootstrapper.IsDiverting)
+            _bootstrapper.Run(_bootstrapper.InitializePreTOS());
     }
 
     protected override void WhenDestroyed() => _bootstrapper?.OnBootstrapStateChanged -= BootstrapStateCallback;

@@ -28,7 +28,8 @@ public sealed partial class GameWrapper : GenericManager<GameWrapper>
 
     private static void LogMissing<TId>(string what, TId id) => Log.Error($"Could not find {what} for {id}");
 
-    private T Config<T>() where T : Asset => (T)(_copies.GetValueOrDefault(typeof(T)) ?? (_copies[typeof(T)] = _authored.Copy<T>()));
+    private T Config<T>() where T : Asset =>
+        (T)(_copies.GetValueOrDefault(typeof(T)) ?? (_copies[typeof(T)] = _authored.Copy<T>()));
 
     /// <summary>All definitions of a type by their id, in authored order. A repeated id throws, once.</summary>
     private OrderedDictionary<TId, T> ConfigsById<TId, T>(Func<T, TId> idOf) where TId : notnull where T : Asset

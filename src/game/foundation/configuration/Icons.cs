@@ -4,7 +4,9 @@ public static class Icons
 {
     public const string DiagnosticsFile = "Async.txt";
 
-    /// <summary>Shows a sprite once it has loaded. When there is nothing to show or nowhere to show it, that is written down.</summary>
+    /// <summary>
+    /// Shows a sprite once it has loaded. When there is nothing to show or nowhere to show it, that is written down.
+    /// </summary>
     /// <param name="what">Names the icon in the diagnostics file; with none, nothing is written.</param>
     /// <param name="reportMissingSprite">Off, only a picture that has gone is reported.</param>
     public static void ShowIcon(this Image? image, Task<Sprite?> loading, string? what = null, bool reportMissingSprite = true)

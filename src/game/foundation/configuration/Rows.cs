@@ -18,7 +18,8 @@ public static class Rows
     }
 
     /// <summary>Finds a text, which is empty when no row matches.</summary>
-    public static bool TryFind<TRow>(this IEnumerable<TRow> rows, Func<TRow, bool> matches, Func<TRow, string> pick, out string text)
+    public static bool TryFind<TRow>(
+        this IEnumerable<TRow> rows, Func<TRow, bool> matches, Func<TRow, string> pick, out string text)
     {
         var found = rows.TryFind(matches, out var row);
         text = found ? pick(row) : "";

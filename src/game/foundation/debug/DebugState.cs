@@ -13,7 +13,8 @@ public sealed class DebugState : Component
             BootstrapState.None => "The engine is starting...",
             BootstrapState.Uninitialized => "Starting to Initialize...",
             BootstrapState.Initializing => "Initializing Pre TOS...",
-            BootstrapState.LateInitialization => PrivacyManager.Instance.TOSAgreed ? "Initializing Post TOS..." : "Confirming TOS...",
+            BootstrapState.LateInitialization =>
+                PrivacyManager.Instance.TOSAgreed ? "Initializing Post TOS..." : "Confirming TOS...",
             _ => "",
         };
         return text != "";

@@ -1,6 +1,8 @@
 namespace Quarnell.Blocks.CommonUtils;
 
-/// <summary>Keeps a canvas's child "SafeArea" clear of whatever covers the screen's edges. The oldest helper watches for all.</summary>
+/// <summary>
+/// Keeps a canvas's child "SafeArea" clear of whatever covers the screen's edges. The oldest helper watches for all.
+/// </summary>
 public sealed class CanvasSafeAreaHelper : Component
 {
     public static readonly Signal OnResolutionOrOrientationChanged = new();

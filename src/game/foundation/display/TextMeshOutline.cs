@@ -3,7 +3,8 @@ namespace Quarnell.Blocks.CommonUtils;
 /// <summary>Outlines a text in the world with eight copies behind it, each some pixels off however far away it is.</summary>
 public sealed class TextMeshOutline : Component
 {
-    private static readonly Vector2[] Offsets = [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
+    private static readonly Vector2[] Offsets =
+        [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
 
     internal float pixelSize = 1;
     internal Color outlineColor = Color.Black;

@@ -15,7 +15,9 @@ public abstract class GenericSingleton<T> : Component where T : GenericSingleton
 
     public static bool Initialized { get; protected set; }
 
-    /// <summary>The registered one, else the first in the loaded scenes. When there is none, that is logged and the answer is null.</summary>
+    /// <summary>
+    /// The registered one, else the first in the loaded scenes. When there is none, that is logged and the answer is null.
+    /// </summary>
     public static T Instance
     {
         get

@@ -16,7 +16,8 @@ public sealed class ScalePulse : Component
 
     /// <summary>A pulse under way follows the new values from its next frame.</summary>
     public void Setup(float multiplier, float time, bool startAutomatically, bool continuousPulsing) =>
-        (this.multiplier, this.time, this.startAutomatically, continousPulsing) = (multiplier, time, startAutomatically, continuousPulsing);
+        (this.multiplier, this.time, this.startAutomatically, continousPulsing) =
+            (multiplier, time, startAutomatically, continuousPulsing);
 
     /// <summary>One pulse from its beginning, and no more after it.</summary>
     public void DoPulse()

@@ -1,6 +1,8 @@
 namespace Quarnell.Blocks.Popups;
 
-/// <summary>The root of a dialog. The popup manager shows and hides it; whoever is done with it calls <see cref="Destroy"/>.</summary>
+/// <summary>
+/// The root of a dialog. The popup manager shows and hides it; whoever is done with it calls <see cref="Destroy"/>.
+/// </summary>
 public class Popup : Component, IPopup
 {
     internal Button? NegativeButton;

@@ -50,7 +50,9 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
 
     public static string GetJsonFromRemoteJson(string key, string? defaultValue) => GetJsonFromRemote(key, defaultValue);
 
-    /// <summary>The values of the keys that pass one filter: the prefix if there is one, else the suffix, else the middle.</summary>
+    /// <summary>
+    /// The values of the keys that pass one filter: the prefix if there is one, else the suffix, else the middle.
+    /// </summary>
     public static List<string> GetJsonsFromRemote(string prefix, string contains, string suffix)
     {
         return [.. Service.Values.Where(pair => Matches(pair.Key)).Select(pair => pair.Value)];
@@ -82,7 +84,8 @@ public sealed class RemoteManager : GenericManager<RemoteManager>
 
         Service.UserId = GetRemoteConfigGUID();
         Service.EnvironmentId = App.IsDevelopment ? DebugEnviromentId : ReleaseEnvironmentId;
-        Service.FetchCompleted += response => PutInForce(fetched: response is { Succeeded: true, Origin: not RemoteConfigOrigin.Default });
+        Service.FetchCompleted += response =>
+            PutInForce(fetched: response is { Succeeded: true, Origin: not RemoteConfigOrigin.Default });
         Service.Fetch(new UserAttributes(), new AppAttributes());
         Run(Watchdog());
     }

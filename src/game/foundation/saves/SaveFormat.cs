@@ -26,7 +26,9 @@ internal static class SaveFormat
         }
     }
 
-    /// <summary>No null where the record's declaration allows none, no number that is not one, and the record's own approval.</summary>
+    /// <summary>
+    /// No null where the record's declaration allows none, no number that is not one, and the record's own approval.
+    /// </summary>
     private static bool IsWhole(object? value) => value switch
     {
         null => false,

@@ -60,7 +60,9 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         TransitionType transitionTypeIn, TransitionType transitionTypeOut) =>
         LoadSceneAsync(sceneToLoad, [sceneToUnload], sceneToSetActive, waitTime, transitionTypeIn, transitionTypeOut);
 
-    /// <summary>A whole scene change behind a transition. The new scene is held back for <paramref name="waitTime"/> real seconds.</summary>
+    /// <summary>
+    /// A whole scene change behind a transition. The new scene is held back for <paramref name="waitTime"/> real seconds.
+    /// </summary>
     public IEnumerator<Wait> LoadSceneAsync(
         string sceneToLoad, List<string> scenesToUnload, string sceneToSetActive, float waitTime,
         TransitionType transitionTypeIn, TransitionType transitionTypeOut)

@@ -1,6 +1,8 @@
 namespace Quarnell.Blocks.Monetisation;
 
-/// <summary>Offers interstitial and rewarded videos. Until the network has answered, every request only tries to start it again.</summary>
+/// <summary>
+/// Offers interstitial and rewarded videos. Until the network has answered, every request only tries to start it again.
+/// </summary>
 public sealed partial class AdsManager : GenericManager<AdsManager>
 {
     internal AdsSettingsScriptable _settings = null!;

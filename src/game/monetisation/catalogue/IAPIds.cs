@@ -1,6 +1,8 @@
 namespace Quarnell.Blocks.Meta;
 
-/// <summary>The catalogue entries that the game's own tables know by name. The members are spelt as the catalogue spells them.</summary>
+/// <summary>
+/// The catalogue entries that the game's own tables know by name. The members are spelt as the catalogue spells them.
+/// </summary>
 public enum IAPIds
 {
     none,

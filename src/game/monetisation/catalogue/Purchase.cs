@@ -31,7 +31,8 @@ public sealed class Purchase
     public int PriceInt100 => Math.Abs(Price) < int.MaxValue / 100 ? (int)((decimal)Price * 100) : (int)(Price * 100);
 
     /// <summary>The name under which the game's own tables know this entry, or none.</summary>
-    public IAPIds KnownId => Enum.GetValues<IAPIds>().FirstOrDefault(id => Id.Equals(id.ToString(), StringComparison.OrdinalIgnoreCase));
+    public IAPIds KnownId =>
+        Enum.GetValues<IAPIds>().FirstOrDefault(id => Id.Equals(id.ToString(), StringComparison.OrdinalIgnoreCase));
 
     public string ToPayloadString(string valuDelim, string itemDelim) =>
         string.Concat(Payouts.Select(payout => $"{payout.Subtype}{valuDelim}{payout.Quantity}{itemDelim}"));

@@ -29,7 +29,8 @@ public sealed partial class IapManager : GenericManager<IapManager>
     /// <summary>The catalogue, in the order of its remote keys; empty until it has loaded.</summary>
     public List<Purchase> Purchases { get; private set; } = [];
 
-    protected override bool DependenciesReady => SaveGameManager.IsInitialized && RemoteManager.IsInitialized && RemoteManager.dataFetched;
+    protected override bool DependenciesReady =>
+        SaveGameManager.IsInitialized && RemoteManager.IsInitialized && RemoteManager.dataFetched;
 
     public static string DebugPurchaseToString(Purchase? purchase) => purchase is null ? "<none>" :
         $"Purchase, id: {purchase.Id}, ProductType: {purchase.ProductType}, Price: {purchase.Price}, " +
@@ -43,12 +44,14 @@ public sealed partial class IapManager : GenericManager<IapManager>
     public Purchase? GetPurchase(string? id) =>
         string.IsNullOrEmpty(id) ? null : Purchases.Find(purchase => id.Equals(purchase.Id, STRING_COMPARISON));
 
-    public Purchase? GetPurchase(string? storeId, string? storeName) => Purchases.ElementAtOrDefault(GetPurchaseIndex(storeId, storeName));
+    public Purchase? GetPurchase(string? storeId, string? storeName) =>
+        Purchases.ElementAtOrDefault(GetPurchaseIndex(storeId, storeName));
 
     /// <summary>The first entry that a store sells under this product id, or -1.</summary>
     public int GetPurchaseIndex(string? storeId, string? storeName) =>
         string.IsNullOrEmpty(storeId) || string.IsNullOrEmpty(storeName) ? -1 : Purchases.FindIndex(purchase =>
-            purchase.IDs?.Any(id => storeName.Equals(id.Key, STRING_COMPARISON) && storeId.Equals(id.Value, STRING_COMPARISON)) ?? false);
+            purchase.IDs?.Any(
+                id => storeName.Equals(id.Key, STRING_COMPARISON) && storeId.Equals(id.Value, STRING_COMPARISON)) ?? false);
 
     public Product? GetProduct(Purchase? purchase) => Store?.GetProduct(purchase);
 
@@ -70,7 +73,8 @@ public sealed partial class IapManager : GenericManager<IapManager>
     }
 
     private static Purchase MapPurchase(RemoteConfigInAppPurchase remote) =>
-        new(remote.iapId!, remote.IDs, (ProductType)remote.productType, remote.price, (CurrencyIds)remote.currencyId, remote.Payouts);
+        new(remote.iapId!, remote.IDs, (ProductType)remote.productType, remote.price,
+            (CurrencyIds)remote.currencyId, remote.Payouts);
 
     private void OnRemoteConfigInAppPurchasesLoaded(List<RemoteConfigInAppPurchase> remotePurchases)
     {

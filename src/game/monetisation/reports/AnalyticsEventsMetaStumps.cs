@@ -5,13 +5,19 @@ public static class AnalyticsEventsMetaStumps
 {
     public static EventData MetaStateStump() => new()
     {
-        ["InventoryItems"] = "", ["InventoryShards"] = "", ["Currencies"] = "", ["Progression"] = "",
+        ["InventoryItems"] = "",
+        ["InventoryShards"] = "",
+        ["Currencies"] = "",
+        ["Progression"] = "",
         ["Retention"] = "",
     };
 
     public static EventData CurrencyChangedStump() => new()
     {
-        ["Current"] = 0, ["Change"] = 0, ["Type"] = "", ["MaxValue"] = -1,
+        ["Current"] = 0,
+        ["Change"] = 0,
+        ["Type"] = "",
+        ["MaxValue"] = -1,
     };
 
     public static EventData InventoryItemChangedStump() => new() { ["Current"] = 0, ["Change"] = 0, ["Id"] = "" };
@@ -22,13 +28,23 @@ public static class AnalyticsEventsMetaStumps
 
     public static EventData IapPurchaseStartedStump() => new()
     {
-        ["Id"] = "", ["CurrencyUsed"] = "", ["PriceX100"] = 0, ["Payload"] = "", ["RemoteEnvironment"] = "",
-        ["RealWorldCurrencyType"] = "", ["RealWorldPriceX100"] = -1, ["PurchaseID"] = -1,
+        ["Id"] = "",
+        ["CurrencyUsed"] = "",
+        ["PriceX100"] = 0,
+        ["Payload"] = "",
+        ["RemoteEnvironment"] = "",
+        ["RealWorldCurrencyType"] = "",
+        ["RealWorldPriceX100"] = -1,
+        ["PurchaseID"] = -1,
     };
 
     public static EventData IapPurchaseEndedStump() => new()
     {
-        ["Id"] = "", ["CurrencyUsed"] = "", ["Success"] = 0, ["FailureReason"] = "", ["FailureInfo"] = "",
+        ["Id"] = "",
+        ["CurrencyUsed"] = "",
+        ["Success"] = 0,
+        ["FailureReason"] = "",
+        ["FailureInfo"] = "",
         ["PurchaseID"] = -1,
     };
 
@@ -48,14 +64,27 @@ public static class AnalyticsEventsMetaStumps
 
     public static EventData LeagueUpdatedStump() => new()
     {
-        ["PlayerScore"] = 0, ["PlayerScoreChange"] = 0, ["PlayerRankInLeague"] = 0, ["PlayerRankInLeagueChange"] = 0,
+        ["PlayerScore"] = 0,
+        ["PlayerScoreChange"] = 0,
+        ["PlayerRankInLeague"] = 0,
+        ["PlayerRankInLeagueChange"] = 0,
         ["League"] = "",
     };
 
     public static EventData MatchResultStump() => new()
     {
-        ["P1Score"] = 0, ["AIP1On"] = 0, ["AIP1Difficulty"] = 0, ["AIP1ModelId"] = "", ["P1Items"] = "",
-        ["P2Score"] = 0, ["AIP2"] = 0, ["AIP2Difficulty"] = 0, ["AIP2ModelId"] = "", ["P2Items"] = "", ["P1Won"] = 0,
-        ["Forfeit"] = 0, ["TimeInMatch"] = 0,
+        ["P1Score"] = 0,
+        ["AIP1On"] = 0,
+        ["AIP1Difficulty"] = 0,
+        ["AIP1ModelId"] = "",
+        ["P1Items"] = "",
+        ["P2Score"] = 0,
+        ["AIP2"] = 0,
+        ["AIP2Difficulty"] = 0,
+        ["AIP2ModelId"] = "",
+        ["P2Items"] = "",
+        ["P1Won"] = 0,
+        ["Forfeit"] = 0,
+        ["TimeInMatch"] = 0,
     };
 }

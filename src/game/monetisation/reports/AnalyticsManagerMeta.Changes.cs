@@ -28,13 +28,17 @@ public sealed partial class AnalyticsManagerMeta
 
     private void SubscribeToProfile()
     {
-        OnPlayerExperienceUpdated += (now, change, _, _, from, id) => OnPlayerProfileDataChanged(ProfileData.PlayerXp, now, change, from, id);
+        OnPlayerExperienceUpdated += (now, change, _, _, from, id) =>
+            OnPlayerProfileDataChanged(ProfileData.PlayerXp, now, change, from, id);
         OnStageUpdated += (now, change, _, from, id) => OnPlayerProfileDataChanged(ProfileData.PlayerStage, now, change, from, id);
-        OnTrophiesUpdated += (now, change, _, _, from, id) => OnPlayerProfileDataChanged(ProfileData.PlayerTrophy, now, change, from, id);
-        OnPlayerLevelUpdated += (now, change, _, from, id) => OnPlayerProfileDataChanged(ProfileData.PlayerLevel, now, change, from, id);
+        OnTrophiesUpdated += (now, change, _, _, from, id) =>
+            OnPlayerProfileDataChanged(ProfileData.PlayerTrophy, now, change, from, id);
+        OnPlayerLevelUpdated += (now, change, _, from, id) =>
+            OnPlayerProfileDataChanged(ProfileData.PlayerLevel, now, change, from, id);
     }
 
-    private void OnCurrencyChanged(CurrencyIds type, int newValue, int change, int oldValue, int? maxValue, string from, string fromId)
+    private void OnCurrencyChanged(
+        CurrencyIds type, int newValue, int change, int oldValue, int? maxValue, string from, string fromId)
     {
         if (change == 0) return;
         Send(CurrencyChanged, CurrencyChangedStump(), from, fromId,
@@ -47,13 +51,15 @@ public sealed partial class AnalyticsManagerMeta
     private void OnShardCountChanged(ShardIds type, int change, int oldValue, int newValue, string from, string fromId) =>
         SendCount(InventoryShardChanged, InventoryShardChangedStump(), type, newValue, change, from, fromId);
 
-    private void OnProgressionUpdated(ProgressionIds id, int newValue, int changedValue, int oldValue, string from, string fromId) =>
+    private void OnProgressionUpdated(
+        ProgressionIds id, int newValue, int changedValue, int oldValue, string from, string fromId) =>
         SendCount(PlayerProgressionChanged, PlayerProgressionChangedStump(), id, newValue, changedValue, from, fromId);
 
     private void OnPlayerProfileDataChanged(ProfileData dataType, int currentAmount, int changed, string from, string fromId) =>
         SendCount(PlayerProfileChanged, PlayerProfileChangedStump(), dataType, currentAmount, changed, from, fromId);
 
-    private void SendCount(AnalyticsEventsMeta name, EventData template, Enum id, int current, int change, string from, string fromId)
+    private void SendCount(
+        AnalyticsEventsMeta name, EventData template, Enum id, int current, int change, string from, string fromId)
     {
         if (change != 0) Send(name, template, from, fromId, ("Id", id.ToString()), ("Current", current), ("Change", change));
     }
@@ -71,11 +77,13 @@ public sealed partial class AnalyticsManagerMeta
             ("QuestID", quest.Id), ("Status", status.ToString()), ("ProgressionId", quest.progressionId));
 
     private void OnDailyQuestBigRewardClaimed(string from, string fromId) =>
-        Send(DailyQuestBigRewardUpdated, DailyQuestBigRewardUpdatedStump(), from, fromId, ("Status", nameof(DailyQuestRewardStatus.Claimed)));
+        Send(DailyQuestBigRewardUpdated, DailyQuestBigRewardUpdatedStump(), from, fromId,
+            ("Status", nameof(DailyQuestRewardStatus.Claimed)));
 
     private void OnDailyQuestReset(string from, string fromId) => Send(DailyQuestsReset, DailyQuestsResetStump(), from, fromId);
 
-    private void OnLeagueUpdated(int currentScore, int scoreChange, int rank, int rankChange, string league, string from, string fromId) =>
+    private void OnLeagueUpdated(
+        int currentScore, int scoreChange, int rank, int rankChange, string league, string from, string fromId) =>
         Send(LeagueUpdated, LeagueUpdatedStump(), from, fromId,
             ("PlayerScore", currentScore), ("PlayerScoreChange", scoreChange),
             ("PlayerRankInLeague", rank), ("PlayerRankInLeagueChange", rankChange), ("League", league));

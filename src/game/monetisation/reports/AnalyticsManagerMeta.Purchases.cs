@@ -8,11 +8,14 @@ public sealed partial class AnalyticsManagerMeta
     {
         IapManager.OnInAppPurchaseProcessStarted += (purchase, from, id) => OnIapPurchaseStarted(purchase, from, id, product: null);
         Store.OnStartHardCurrencyPurchase += (purchase, product, from, id) => OnIapPurchaseStarted(purchase, from, id, product);
-        IapManager.OnInAppPurchaseFailed += (purchase, error, code, from, id) => OnIapPurchaseEnded(purchase, false, error, code, from, id);
+        IapManager.OnInAppPurchaseFailed += (purchase, error, code, from, id) =>
+            OnIapPurchaseEnded(purchase, false, error, code, from, id);
         IapManager.OnInAppPurchaseSuccess += (purchase, from, id) => OnIapPurchaseEnded(purchase, true, "", "", from, id);
     }
 
-    /// <summary>A real-money purchase is announced twice, and reported when the store does so: only then is its price known.</summary>
+    /// <summary>
+    /// A real-money purchase is announced twice, and reported when the store does so: only then is its price known.
+    /// </summary>
     private void OnIapPurchaseStarted(Purchase purchase, string from, string fromId, Product? product)
     {
         if (product is null && purchase.CurrencyType == CurrencyIds.Hard) return;

@@ -17,9 +17,9 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
     private bool _constantMetaUpdate = true;
 
     protected override bool DependenciesReady =>
-        SaveGameManager.IsInitialized && AnalyticsManager.IsInitialized && PrivacyManager.IsInitialized && SessionManager.IsInitialized
-        && ProgressionManager.IsInitialized && TutorialManager.IsInitialized && InventoryManager.IsInitialized
-        && DailyQuestManager.IsInitialized && FacebookManager.IsInitialized;
+        SaveGameManager.IsInitialized && AnalyticsManager.IsInitialized && PrivacyManager.IsInitialized
+        && SessionManager.IsInitialized && ProgressionManager.IsInitialized && TutorialManager.IsInitialized
+        && InventoryManager.IsInitialized && DailyQuestManager.IsInitialized && FacebookManager.IsInitialized;
 
     public void AddBaseData(EventData eventData, string from, string fromId)
     {
@@ -72,7 +72,8 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
 
     /// <summary>The template's keys keep their places. Other keys follow them, and the base parameters come last.</summary>
     private void Send(
-        AnalyticsEventsMeta name, EventData template, string from, string fromId, params ReadOnlySpan<(string Key, object? Value)> values)
+        AnalyticsEventsMeta name, EventData template, string from, string fromId,
+        params ReadOnlySpan<(string Key, object? Value)> values)
     {
         foreach (var (key, value) in values) template[key] = value;
         AddBaseData(template, from, fromId);

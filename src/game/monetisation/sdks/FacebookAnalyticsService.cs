@@ -7,7 +7,8 @@ public sealed class FacebookAnalyticsService : AnalyticsServiceBase
 
     public override bool Initialize() => FacebookManager.IsInitialized && base.Initialize();
 
-    public override void LogEvent(string key, EventData values) => Online.Services.Social.LogAppEvent(key, valueToSum: null, new EventData(values));
+    public override void LogEvent(string key, EventData values) =>
+        Online.Services.Social.LogAppEvent(key, valueToSum: null, new EventData(values));
 
     public override void LogEventTutorial(string tutorialPart) => LogEvent("fb_mobile_tutorial_completion", new()
     {

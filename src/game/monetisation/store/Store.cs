@@ -110,7 +110,9 @@ public class Store : IIapStore, IStoreListener
         }
     }
 
-    /// <summary>The store is only told once the player has the goods, so whatever goes wrong before that, it delivers again.</summary>
+    /// <summary>
+    /// The store is only told once the player has the goods, so whatever goes wrong before that, it delivers again.
+    /// </summary>
     public virtual void ProcessPurchase(Product? product)
     {
         Log.Info($"Store.ProcessPurchase(), args: {product}");

@@ -9,7 +9,8 @@ public sealed class TestScript : Component
     internal Button BuyRemoveAdsButton = null!, BuyGemsButton = null!, BuyCoinsButton = null!;
     internal Button BuyItemButton = null!, BuyWithRewardedAdButton = null!, RestorePurchasesButton = null!;
 
-    private Button[] Buttons => [BuyRemoveAdsButton, BuyGemsButton, BuyCoinsButton, BuyItemButton, BuyWithRewardedAdButton, RestorePurchasesButton];
+    private Button[] Buttons =>
+        [BuyRemoveAdsButton, BuyGemsButton, BuyCoinsButton, BuyItemButton, BuyWithRewardedAdButton, RestorePurchasesButton];
 
     public void BuyRemoveAdsButtonClicked() => Buy("removeads");
 
@@ -95,7 +96,8 @@ public sealed class TestScript : Component
 
     private void OnInAppPurchaseProcessSuccess(Purchase purchase) => Report("Purchase process success", buttonsOn: true);
 
-    private void OnInAppPurchaseSuccess(Purchase purchase, string from, string fromId) => Report("Purchase process success", buttonsOn: true);
+    private void OnInAppPurchaseSuccess(Purchase purchase, string from, string fromId) =>
+        Report("Purchase process success", buttonsOn: true);
 
     private void OnInAppPurchaseProcessFailed(Purchase? purchase, string error, string errorCode, string from, string fromId) =>
         Report($"Purchase process failed: {error} - {errorCode}", buttonsOn: true);

@@ -7,7 +7,8 @@ public sealed class TestScript : Component
 
     public void ShowPopupClicked() => PopupManager.Instance.ShowPopup(PopupManager.Instance.PopupPrefab, isStackable: false);
 
-    public void ShowPopupStackableClicked() => PopupManager.Instance.ShowPopup(PopupManager.Instance.PopupStackablePrefab, isStackable: true);
+    public void ShowPopupStackableClicked() =>
+        PopupManager.Instance.ShowPopup(PopupManager.Instance.PopupStackablePrefab, isStackable: true);
 
     protected override void WhenEnabled()
     {
