@@ -51,6 +51,7 @@ public sealed class PageTests : ProgressionTest
     [Fact]
     public void Quests_are_listed_by_id_with_their_progress_and_their_button()
     {
+        GameWrapper.Instance.GetRewardConfig(RewardIds.DailyMission1)!.coins = 40;
         Show(QuestTemplates.Page());
         Draw(Goals("q2", 9), Goals("q10", 3), Goals("q1", 1));
 

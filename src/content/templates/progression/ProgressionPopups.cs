@@ -12,10 +12,10 @@ public static class ProgressionPopups
             demoteSprite = Art.Svg("league/relegated"),
         };
         var popup = new Popup();
-        var root = Kit.Popup("SeasonEnd", "", Palette.Violet, 620, 500, close: null,
+        var root = Kit.Popup("SeasonEnd", "", Palette.Violet, 660, 500, close: null,
             Showcase.Rays(280, Palette.Gold.Base).At(0, 84),
             Showcase.Hovering("Result", Kit.Icon("Shield", 190).Keep(out result.popUpImage)).At(0, 84),
-            Kit.Paragraph("Info", "", 540, 100, 23).At(0, -76).Keep(out result.infoText),
+            Kit.Paragraph("Info", "", 596, 100, 22).At(0, -76).Keep(out result.infoText),
             MainButton("Continue", "CONTINUE").Keep(out Button proceed));
         result.headline = root.Child("Window/Heading/Title").Get<Label>();
         popup.PositiveButton = proceed;
