@@ -12,6 +12,7 @@ public sealed class GameView : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameView(int width = Screen.Width, int height = Screen.Height)
     {
+        NativeHeap.ReturnLargeBlocks();
         Bitmaps.WarmUp();
         Window = new(width, height);
         IPictureBaker.Current = bakery = new(Capture);

@@ -46,6 +46,7 @@ internal sealed class ListPainter(Func<Sprite, Texture> textureOf)
         var shader = shaders[(int)brush] ??= new("quad", brush.ToString().ToUpperInvariant());
         shader.Use();
         shader.Set("viewProjection", toClipSpace * Gpu.Target.Orientation);
+        if (brush == Brush.Glyph) shader.Set("fieldPerPage", GlyphPage.Side / (2f * Glyph.Spread));
     }
 
     private void EnsureIndices(int quads)

@@ -59,7 +59,8 @@ internal sealed class Texture : IDisposable
 
     public void SampleLevel(int level) => Sample(level, GLEnum.Linear);
 
-    public void SampleAllLevels() => Sample(0, GLEnum.LinearMipmapLinear);
+    /// <summary>One level at a time, which the shaders' bias makes the sharper one. Blending two costs a software renderer half as much again.</summary>
+    public void SampleAllLevels() => Sample(0, GLEnum.LinearMipmapNearest);
 
     public void Dispose() => Api.DeleteTexture(Handle);
 

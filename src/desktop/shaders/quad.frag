@@ -3,6 +3,7 @@ in vec2 uv;
 flat in float edge;
 
 uniform sampler2D image;
+uniform float fieldPerPage;
 
 out vec4 pixel;
 
@@ -12,7 +13,8 @@ void main()
     pixel = color * texture(image, uv, -0.5);
 #elif defined(GLYPH)
     float field = texture(image, uv).r;
-    float perPixel = max(length(vec2(dFdx(field), dFdy(field))), 0.004);
+    // Taken from the scale and not from the field's own slope, whose eight bits would fray the edge of a large letter.
+    float perPixel = length(dFdx(uv)) * fieldPerPage;
     pixel = color * clamp((field - edge) / perPixel + 0.5, 0.0, 1.0);
 #elif defined(STROKE)
     // The share of this pixel that lies between the line's sides, at uv.x = -uv.y and uv.y.

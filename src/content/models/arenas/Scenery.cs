@@ -14,7 +14,7 @@ internal static class Scenery
     public static readonly Vector3 Eye = new(0, 10, 24.5f);
 
     /// <summary>An easel across the arena at a depth, fine enough for the tightest camera.</summary>
-    public static Easel EaselAt(float z, Color haze = default) => new(Eye, new(0, 0, z), Density: 1500 / (Eye.Z - z)) { Haze = haze };
+    public static Easel EaselAt(float z, Color haze = default) => new(Eye, new(0, 0, z), Density: 1280 / (Eye.Z - z)) { Haze = haze };
 
     /// <param name="layers">From back to front, all behind the play.</param>
     public static SceneObject Stack(string name, params IEnumerable<SceneObject> layers)

@@ -25,6 +25,8 @@ public static class TutorialScene
     {
         var cameraTargets = new TargetGroup();
         var managers = InGameManagersScene.Build(cameraTargets).ToList();
+        // Nobody watches a practice.
+        managers.RemoveAll(manager => manager.Find<AudienceManager>() is not null);
         managers[0].Set<GameManager>(match => match.gameTime = match._defaultGameTime = Seconds);
 
         var teacher = Teacher();

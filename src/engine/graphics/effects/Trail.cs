@@ -5,6 +5,9 @@ public sealed class Trail : Renderer
 {
     private const float ShortestPiece = 0.15f;
 
+    /// <summary>What has come further than this in one frame was put there, and did not fly.</summary>
+    private const float LongestPiece = 8;
+
     private readonly List<(Vector3 At, float Time)> points = new(64);
 
     /// <summary>How long a place stays in it, in game time.</summary>
@@ -29,6 +32,7 @@ public sealed class Trail : Renderer
     {
         while (points.Count > 0 && Time.Game - points[0].Time > Seconds) points.RemoveAt(0);
         var head = Transform.Position;
+        if (points.Count > 0 && Vector3.Distance(points[^1].At, head) > LongestPiece) Clear();
         if (points.Count == 0 || Vector3.Distance(points[^1].At, head) > ShortestPiece) points.Add((head, Time.Game));
     }
 
