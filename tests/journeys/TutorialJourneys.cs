@@ -152,7 +152,8 @@ public sealed class TutorialJourneys : GameTest
     private static void AssertInFirstMatch()
     {
         Assert.False(Scenes.IsLoaded(MetaScenes.Tutorial));
-        Assert.Equal((0, 0, 90), (GameManager.Instance.blueScore, GameManager.Instance.redScore, MathF.Round(GameManager.Instance.gameTime)));
+        var match = GameManager.Instance;
+        Assert.Equal((0, 0, 90), (match.blueScore, match.redScore, MathF.Round(match.gameTime)));
         Assert.Equal(4, Scenes.FindAll<CharacterController>().Count);
         Assert.Single(Scenes.FindTagged(Tags.Ball));
     }

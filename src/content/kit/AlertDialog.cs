@@ -14,8 +14,10 @@ public static class AlertDialog
         var textHeight = Math.Clamp(text.Lines.Count() * text.Size * Font.LineHeight + 8, 70, 400);
         return Kit.Popup("Dialog", alert.Title, Palette.Blue, Width, RoomAboveText + textHeight + RoomBelowText, close: null,
             message.Sized(TextWidth, textHeight).Pin(Anchor.Top, 0, -RoomAboveText),
-            Kit.Row("Buttons", gap: 24).At(Anchor.Bottom, 0, 72).With(alert.Buttons.Select(caption =>
-                Kit.Button(caption, caption, caption == alert.Buttons[^1] ? Palette.Green : Palette.Blue, () => Alerts.Answer(caption)))))
+            Kit.Row("Buttons", gap: 24).At(Anchor.Bottom, 0, 72).With(alert.Buttons.Select(Button)))
             .Tinted(LightDimmer);
+
+        SceneObject Button(string caption) =>
+            Kit.Button(caption, caption, caption == alert.Buttons[^1] ? Palette.Green : Palette.Blue, () => Alerts.Answer(caption));
     }
 }

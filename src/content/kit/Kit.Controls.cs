@@ -53,7 +53,7 @@ public static partial class Kit
         return Switch(name, Side("On", Palette.Green, Palette.Green, 1), Side("Off", Palette.Night, Theme.Grey, -1)).Sized(124, 48);
     }
 
-    /// <summary>A toggle that stands out while it is on and lies flat in its bar while it is off. Lay tabs in a <see cref="Well"/>.</summary>
+    /// <summary>A toggle that stands out while on and lies flat while off. Lay tabs in a <see cref="Well"/>.</summary>
     public static SceneObject Tab(string name, string caption, Ramp ramp, float textSize = 24) =>
         Switch(name,
             Frame("On", "button", ramp, 0.8f).Stretch(0, -4, 0, -4).With(Caption(caption, textSize)),
@@ -63,13 +63,17 @@ public static partial class Kit
     public static SceneObject Switch(string name, SceneObject onLook, SceneObject offLook) =>
         Blocker(name).With(offLook, onLook.Inactive()).Operated(new Toggle { OnLook = onLook, OffLook = offLook }, Theme.Calm);
 
-    public static SceneObject InputField(string name, string placeholder, int maxLength, float textSize = 28) =>
-        Frame(name, "field").Sized(380, 66).With(
-            Group("Line").Stretch(18, 4, 18, 8).With(new Mask()).With(
-                Label("Placeholder", placeholder, textSize, TextAlign.Left).Stretch(2).Tinted(Theme.FaintText).Keep(out Label hint),
-                Label("Text", "", textSize, TextAlign.Left).Stretch().Set<Label>(text => text.ShrinksToFit = false).Keep(out Label display)
-                    .With(Fill("Caret", Palette.Blue.Base).Sized(3, textSize * 1.15f).At(Anchor.Left).Keep(out Image caret))))
-            .Operated(new InputField { Display = display, Placeholder = hint, Caret = caret, MaxLength = maxLength }, ControlLook.Still);
+    public static SceneObject InputField(string name, string placeholder, int maxLength, float textSize = 28)
+    {
+        var line = Group("Line").Stretch(18, 4, 18, 8).With(new Mask()).With(
+            Label("Placeholder", placeholder, textSize, TextAlign.Left).Stretch(2).Tinted(Theme.FaintText).Keep(out Label hint),
+            Label("Text", "", textSize, TextAlign.Left).Stretch().Keep(out Label display).With(
+                Fill("Caret", Palette.Blue.Base).Sized(3, textSize * 1.15f).At(Anchor.Left).Keep(out Image caret)));
+        display.ShrinksToFit = false;
+
+        var input = new InputField { Display = display, Placeholder = hint, Caret = caret, MaxLength = maxLength };
+        return Frame(name, "field").Sized(380, 66).With(line).Operated(input, ControlLook.Still);
+    }
 
     /// <summary>Its open list is the child "Options", with a button named after each option.</summary>
     public static SceneObject Dropdown(string name, params IEnumerable<string> options)
@@ -77,8 +81,8 @@ public static partial class Kit
         const int AboveAllButAlerts = int.MaxValue - 1;
         var row = Plate("Option").Sized(0, 36).Clickable(look: Theme.Calm).With(Label("Caption", "", 18).Stretch(8, 4, 8, 0));
         var list = Group("Options").Lifted(AboveAllButAlerts).Inactive();
-        var caption = Label("Caption", "", 18, TextAlign.Left).Stretch(14, 0, 38, 3);
-        var dropdown = new Dropdown { Options = [.. options], Caption = caption.Get<Label>(), List = list, RowTemplate = row.Inactive() };
+        var caption = Label("Caption", "", 18, TextAlign.Left).Stretch(14, 0, 38, 3).Keep(out Label chosen);
+        var dropdown = new Dropdown { Options = [.. options], Caption = chosen, List = list, RowTemplate = row.Inactive() };
         var rows = new StackLayout { Axis = Axis.Vertical, Gap = 3, Padding = 12, StretchesChildren = true, FitsContent = true };
 
         list.With(

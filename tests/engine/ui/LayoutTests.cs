@@ -20,7 +20,9 @@ public sealed class LayoutTests : UiTest
     public void A_row_closes_up_around_its_active_children_and_their_texts()
     {
         Show(Kit.Row("Price", gap: 10).As(out var row).With(
-            Kit.Box("Icon", 40, 40).As(out var icon), Kit.Box("Hidden", 99, 99).Inactive(), Kit.Title("Amount", "5").Keep(out Label amount)));
+            Kit.Box("Icon", 40, 40).As(out var icon),
+            Kit.Box("Hidden", 99, 99).Inactive(),
+            Kit.Title("Amount", "5").Keep(out Label amount)));
         amount.Text = "12000";
         Host.RunFrame();
 
@@ -47,7 +49,7 @@ public sealed class LayoutTests : UiTest
     [InlineData("a\n\nb", 0, "a||b", false)]
     [InlineData("one two three", 30, "one two three", true)]
     [InlineData("Непроизносимое", 0, "Непроизносимое", true)]
-    public void A_label_wraps_between_words_and_shrinks_only_when_that_is_not_enough(string text, float height, string lines, bool shrinks)
+    public void A_label_wraps_between_words_before_it_shrinks(string text, float height, string lines, bool shrinks)
     {
         Show(Kit.Paragraph("Text", text, width: 110, height, size: 20).Keep(out Label label));
 

@@ -1,3 +1,5 @@
+using static Quarnell.Tumblewick.RandomizationManager;
+
 namespace Tumblewick.Tests.Match;
 
 public sealed class EmojiTests : MatchScreenTest
@@ -6,7 +8,7 @@ public sealed class EmojiTests : MatchScreenTest
     public void A_pick_shows_over_its_own_side_and_carries_on_after_a_goal_until_it_has_had_its_time()
     {
         EnterMatch(twoPlayers: true);
-        RigModifiers(sheep: false);
+        Game.AlwaysDraw(CrazyMode.None);
         Pick("RedEmojis", "sob (2)");
         Assert.Equal([null, Emoji("sob"), null, Emoji("sob")], ShownBySlot());
 
@@ -52,7 +54,7 @@ public sealed class EmojiTests : MatchScreenTest
     public void The_opponent_answers_some_goals_in_the_mood_that_they_call_for(Side scorer)
     {
         EnterMatch(twoPlayers: false);
-        RigModifiers(sheep: false);
+        Game.AlwaysDraw(CrazyMode.None);
         var mood = scorer == Side.Blue ? EmojiManager.Instance.sadEmojis : EmojiManager.Instance.happyEmojis;
         for (var goals = 0; goals < 25 && ShownBySlot()[1] is null; goals++)
         {

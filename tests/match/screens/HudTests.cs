@@ -1,3 +1,5 @@
+using static Quarnell.Tumblewick.RandomizationManager;
+
 namespace Tumblewick.Tests.Match;
 
 public sealed class HudTests : MatchScreenTest
@@ -24,7 +26,7 @@ public sealed class HudTests : MatchScreenTest
         TestScreens.OpenSampleMatch();
         Game.RunUntil(() => Scenes.IsLoaded(MatchScenes.Game));
         Game.WaitForKickOff();
-        RigModifiers(sheep: false);
+        Game.AlwaysDraw(CrazyMode.None);
         ScoreAndReload(Side.Blue);
         Game.WaitForKickOff();
         Assert.Single(Scenes.FindTagged(Tags.Ball));
@@ -60,7 +62,8 @@ public sealed class HudTests : MatchScreenTest
         Choose("Player", "P3");
         Choose("Character", $"{(CharacterId)4}");
         Choose("Arena", $"{ArenaId.Arena1}");
-        Assert.Equal(((CharacterId)4, ArenaId.Arena1), (GrindleManager.Instance.GetForcedCharacterId(3), GrindleManager.Instance.GetForcedArenaId()));
+        Assert.Equal((CharacterId)4, GrindleManager.Instance.GetForcedCharacterId(3));
+        Assert.Equal(ArenaId.Arena1, GrindleManager.Instance.GetForcedArenaId());
 
         Game.Tap(Key.U);
         ScoreAndReload();

@@ -1,3 +1,5 @@
+using static Quarnell.Tumblewick.RandomizationManager;
+
 namespace Tumblewick.Tests.Match;
 
 public sealed class RouletteTests : MatchScreenTest
@@ -6,7 +8,7 @@ public sealed class RouletteTests : MatchScreenTest
     public void The_roulette_spins_lands_on_the_drawn_modifier_and_holds_the_whistle_until_it_closes()
     {
         EnterMatch(twoPlayers: true);
-        RigModifiers(sheep: true);
+        Game.AlwaysDraw(CrazyMode.Interactables);
         ScoreAndReload();
         var (drawnAt, timeLeft, whistledAt) = (Time.Real, GameManager.Instance.gameTime, 0f);
         GameManager.OnStartMatch += () => whistledAt = Time.Real;

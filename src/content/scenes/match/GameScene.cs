@@ -21,7 +21,9 @@ public static class GameScene
             PauseTemplate.Build(PauseOrder));
 
         // The sample match brings a clock of its own, and has no menu to leave for.
-        if (!Scenes.IsLoaded(MatchScenes.Sample)) hud.With(SettingsDrawer.Build(ConfirmationOrder), Scoreboard().With(RouletteCard.Build()));
+        if (!Scenes.IsLoaded(MatchScenes.Sample))
+            hud.With(SettingsDrawer.Build(ConfirmationOrder), Scoreboard().With(RouletteCard.Build()));
+
         yield return hud.With(KickOffBanner());
 
         if (App.IsDevelopment) yield return DeveloperOverlay.Build(DeveloperOrder);

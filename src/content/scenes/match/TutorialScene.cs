@@ -15,7 +15,7 @@ public static class TutorialScene
         @"Now jump!\nPress the W key, or the ↑ button",
         @"Jump and touch the ball!\nA and D or ← → to skate, W or ↑ to jump",
         @"Stop right under the ball,\nthen hold W or the ↑ button",
-        @"Knock the ball into the red goal!\nHold D or the → button to charge",
+        @"Knock the ball into the red goal!\nGet behind it, then hold D or the → button",
         @"GOAL!\nScore two more",
         @"Brilliant!\nOne more to go",
         "Hat-trick!",
@@ -58,10 +58,12 @@ public static class TutorialScene
     private static SceneObject Steering(TutorialListener teacher)
     {
         var steering = SteeringButtons.OnePlayer();
-        teacher._leftButtonHighlight = Halo(steering.Child("Left").Keep(out teacher._leftButton));
-        teacher._rightButtonHighlight = Halo(steering.Child("Right").Keep(out teacher._rightButton));
-        teacher._jumpButtonHighlight = Halo(steering.Child("Jump").With(new ButtonShortcut { _key = Key.W }).Keep(out teacher._jumpButton));
-        return Kit.Group("Controls").With(teacher._leftButtonHighlight, teacher._rightButtonHighlight, teacher._jumpButtonHighlight, steering);
+        steering.Child("Jump").Add(new ButtonShortcut { _key = Key.W });
+        return Kit.Group("Controls").With(
+            Halo(steering.Child("Left").Keep(out teacher._leftButton)).As(out teacher._leftButtonHighlight),
+            Halo(steering.Child("Right").Keep(out teacher._rightButton)).As(out teacher._rightButtonHighlight),
+            Halo(steering.Child("Jump").Keep(out teacher._jumpButton)).As(out teacher._jumpButtonHighlight),
+            steering);
     }
 
     private static SceneObject Halo(SceneObject button)

@@ -41,7 +41,8 @@ public static class EmojiTemplates
     private static SceneObject Side(string name, int team, Ramp ramp, Vector2 corner, float buttonX)
     {
         var inwards = MathF.Sign(buttonX);
-        var menu = new EmojiMenu { teamMenu = team, _shownPos = new(inwards * 14, MenuY), _hiddenPos = new(-inwards * OffScreen, MenuY) };
+        var menu = new EmojiMenu { teamMenu = team };
+        (menu._shownPos, menu._hiddenPos) = (new(inwards * 14, MenuY), new(-inwards * OffScreen, MenuY));
         var row = new StackLayout { Gap = 8, Padding = 8, FitsContent = true, Reversed = inwards < 0 };
         menu.content = Kit.Box("Content").With(row).With(Names.Select((emoji, number) => Choice(menu, emoji, number)));
 

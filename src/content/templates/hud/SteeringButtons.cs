@@ -24,7 +24,11 @@ public static class SteeringButtons
     private static SceneObject Button(string name, Key key, float arrowDegrees, Ramp ramp, float side)
     {
         var trigger = new PointerTrigger();
-        var face = new ButtonSpriteSwapper { _normalSprite = Art.Svg("ui/round", ramp), _pressedSprite = Art.Svg("ui/round-pressed", ramp) };
+        var face = new ButtonSpriteSwapper
+        {
+            _normalSprite = Art.Svg("ui/round", ramp),
+            _pressedSprite = Art.Svg("ui/round-pressed", ramp),
+        };
         trigger.Pressed.Bind(face.SetPressedSprite);
         trigger.Released.Bind(face.SetNormalSprite);
         trigger.Pressed.Bind(() => InputManager.Instance.ButtonPressed(key.ToString()));

@@ -56,7 +56,7 @@ public static class Alerts
         if (Current is { } alert && Time.Frame > shownInFrame && Keyboard.WentDown(Key.Return)) Answer(alert.Buttons[^1]);
     }
 
-    /// <summary>Stands in for the browser, so closing it is a return to the app, which whoever sent the player away waits for.</summary>
+    /// <summary>Stands in for the browser, so closing it is the return to the app that the caller may wait for.</summary>
     private static void ShowAddress(string address) => Show("No browser found", $"You can read this page at\n{address}", _ =>
     {
         App.SetFocus(false);

@@ -39,7 +39,7 @@ public static class UiStack
         return null;
     }
 
-    /// <summary>The graphics that are neither faded out, shrunk away nor cut off, back to front, with their boxes on the screen.</summary>
+    /// <summary>The graphics that are not faded out, shrunk away or cut off, back to front, with their boxes.</summary>
     public static IEnumerable<(Graphic Graphic, Rect Bounds)> Visible() => Placed
         .Where(placed => placed.Placement.Tint.A > Unseen && placed.VisibleBounds is { Width: >= 1, Height: >= 1 })
         .Select(placed => (placed.Graphic, placed.VisibleBounds));

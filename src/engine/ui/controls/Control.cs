@@ -17,7 +17,7 @@ public abstract class Control : Component, IPressHandler, IClickHandler, IHoverH
     internal float ShownScale { get; private set; } = 1;
     internal Color ShownTint => !Interactable ? Look.DisabledTint : pressed && hovered ? Look.PressedTint : Color.White;
 
-    public void OnPress(PointerEvent pointer) => pressed = Responds;
+    public void OnPress(PointerEvent pointer) => hovered = pressed = Responds;
 
     public void OnRelease(PointerEvent pointer) => pressed = false;
 

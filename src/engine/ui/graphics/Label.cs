@@ -16,9 +16,6 @@ public sealed class Label : Graphic
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
-    /// <summary>Starts at the top of the rectangle and not around its middle.</summary>
-    public bool FromTop { get; set; }
-
     public bool Wraps { get; set; }
     public bool ShrinksToFit { get; set; } = true;
 
@@ -50,7 +47,7 @@ public sealed class Label : Graphic
     private Rect TextArea(Rect area)
     {
         var size = FitTo(area).Size;
-        return new(area.Min + (area.Size - size) * new Vector2((int)Align / 2f, FromTop ? 1 : 0.5f), size);
+        return new(area.Min + (area.Size - size) * new Vector2((int)Align / 2f, 0.5f), size);
     }
 
     private TextBlock FitTo(Rect area)

@@ -44,7 +44,8 @@ public sealed class InGameDebug : Component
 
     public void DecreaseP3UpgradeLevel() => Change(Manager.DecreaseP3UpgradeLevel);
 
-    public void SetForcedCharacter() => Manager.SetForcerCharacterId(_playerDropDown.Value, (CharacterId)(_characterIdDropDown.Value + 1));
+    public void SetForcedCharacter() =>
+        Manager.SetForcerCharacterId(_playerDropDown.Value, (CharacterId)(_characterIdDropDown.Value + 1));
 
     public void SetForcedArenaId() => Manager.SetForcedArenaId((ArenaId)(_arenaIdDropdown.Value + 1));
 

@@ -70,7 +70,8 @@ public sealed class Clock : Component
         var now = (prefix, Seconds: (int)MathF.Round(seconds, MidpointRounding.AwayFromZero), Match.blueScore, Match.redScore);
         if (now == _shown) return;
         _shown = now;
-        (_clockText.Text, _blueScoreText.Text, _yellowScoreText.Text) = ($"{prefix}{now.Seconds}s", $"{now.blueScore}", $"{now.redScore}");
+        _clockText.Text = $"{prefix}{now.Seconds}s";
+        (_blueScoreText.Text, _yellowScoreText.Text) = ($"{now.blueScore}", $"{now.redScore}");
     }
 
     private IEnumerator<Wait> ShowOverTimeContainer()

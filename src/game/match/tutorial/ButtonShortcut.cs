@@ -1,6 +1,6 @@
 namespace Quarnell.Tumblewick;
 
-/// <summary>Holds the on-screen button of its object down for as long as a key is held, so that a lesson hears the keyboard too.</summary>
+/// <summary>Holds its on-screen button down for as long as a key is held, so that a lesson hears the keyboard too.</summary>
 public sealed class ButtonShortcut : Component
 {
     internal Key _key;
