@@ -73,7 +73,7 @@ public sealed partial class AnalyticsManagerMeta : GenericManager<AnalyticsManag
     /// <summary>The template's keys keep their places. Other keys follow them, and the base parameters come last.</summary>
     private void Send(
         AnalyticsEventsMeta name, EventData template, string from, string fromId,
-        params ReadOnlySpan<(string Key, object? Value)> values)
+        params (string Key, object? Value)[] values)
     {
         foreach (var (key, value) in values) template[key] = value;
         AddBaseData(template, from, fromId);
