@@ -18,6 +18,7 @@ public sealed partial class MatchmakingScreen : Component
     internal Label _playerCharacter1UpgradeLevelText = null!, _playerCharacter2UpgradeLevelText = null!;
     internal Label _opponentCharacter1UpgradeLevelText = null!, _opponentCharacter2UpgradeLevelText = null!;
     internal float _waitTimeBetweenEnemyCycles = 0.1f;
+    internal Func<ItemIds, Task<Sprite?>> _loadOpponentIcon = item => Tables.GetMatchmakingItemIcon(item, blue: false);
 
     /// <summary>For the scene to celebrate with: the real opponent has just come up.</summary>
     internal readonly Signal _opponentShown = new();
@@ -96,7 +97,7 @@ public sealed partial class MatchmakingScreen : Component
 
     private async Task ShowOpponents(ItemIds item1, int level1, ItemIds item2, int level2, bool isReal)
     {
-        var icons = await Task.WhenAll(Tables.GetMatchmakingItemIcon(item1, blue: false), Tables.GetMatchmakingItemIcon(item2, blue: false));
+        var icons = await Task.WhenAll(_loadOpponentIcon(item1), _loadOpponentIcon(item2));
 
         // Icons arrive in any order, and a random pair that is late must not replace the real one.
         if (!this.IsAlive() || (FoundMatch && !isReal)) return;
