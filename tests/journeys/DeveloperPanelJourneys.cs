@@ -29,7 +29,7 @@ public sealed class DeveloperPanelJourneys : GameTest
         if (wayBack is null) Use("BackToMenu");
         else Game.Click(wayBack);
         Game.RunFor(2);
-        Assert.Equal(["DebugView", "MainMenu", "Popup"], Scenes.Loaded.Select(loaded => loaded.Name).Order());
+        Assert.Equal(["DebugView", "MainMenu"], Scenes.Loaded.Select(loaded => loaded.Name).Order());
         Game.OpenPage(MenuIds.Shop);
         Game.StartMatchFromMenu();
     }

@@ -227,7 +227,7 @@ public sealed class MatchRoadJourneys : GameTest
 
     private void AssertBackInTheMenu()
     {
-        Assert.Equal(["DebugView", "MainMenu", "Popup"], Scenes.Loaded.Select(scene => scene.Name).Order());
+        Assert.Equal(["DebugView", "MainMenu"], Scenes.Loaded.Select(scene => scene.Name).Order());
         Assert.Null(PopupManager.Instance.GetActivePopup());
         Assert.True(Game.CanClick("PlayColumn/Play"));
     }

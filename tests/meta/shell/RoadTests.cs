@@ -100,6 +100,7 @@ public sealed class RoadTests : GameTest
         }
 
         Config.GameSceneNames = ["A", "B"];
+        MatchData.ConstructMatchData();
         Scenes.Load(MetaScenes.MainMenu);
         Game.RunFor(0.1);
         SceneLoader.Instance.OnSceneLoadingStateChanged += state => heard.Add($"{state}");
