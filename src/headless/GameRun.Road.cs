@@ -36,8 +36,10 @@ public sealed partial class GameRun
     {
         RunUntil(IsDone, withinSeconds: 60, what: "the rewards to end");
 
+        // Looking at the screen costs far more than a frame does.
         bool IsDone()
         {
+            RunFrames(5);
             if (CanClick("PackOpening")) Click("PackOpening");
             else if (CanClick("RewardPopup/Claim")) Click("RewardPopup/Claim");
             return isDone();

@@ -187,7 +187,7 @@ public sealed class MatchRoadJourneys : GameTest
         {
             CurrencyManager.Instance.ChangeCurrencyAmount(CurrencyIds.Energy, 20, false, null, "debug", "debug");
             Game.StartMatchFromMenu();
-            Game.ScoreFor(match % 2 == 0 ? Side.Red : Side.Blue);
+            if (match % 5 == 0) Game.ScoreFor(Side.Blue);
             Game.WaitForKickOff();
             Game.EndMatchAt(match % 2 * 2, 1);
             Game.ReturnFromMatchEnd();

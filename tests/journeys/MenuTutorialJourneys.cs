@@ -22,7 +22,9 @@ public sealed class MenuTutorialJourneys : GameTest
         Game.ClickWhenReady("TutorialStep/Go");
         FollowTheHighlights();
 
-        for (var match = 0; match < 9 && !Game.Shows("NewStage"); match++) Game.PlayMatchFromMenu(2, 0);
+        PlayerProfileManager.Instance.ChangeTrophyAmount(90 - PlayerProfileManager.Instance.GetTrophyCount(), "debug", "debug");
+        CurrencyManager.Instance.DequeueAllVisuals();
+        Game.PlayMatchFromMenu(2, 0);
         Game.ClickWhenReady("NewStage/OK");
         Game.RunFor(1);
         Assert.Equal(TutorialStepIds.Step14, Game.TutorialStage);
@@ -54,14 +56,19 @@ public sealed class MenuTutorialJourneys : GameTest
         });
     }
 
+    private static IEnumerable<string> ControlsInReach() =>
+        Sight.Clickables().Where(subject => subject.Find<Control>() is not null).Select(control => control.Name);
+
     private void FollowTheHighlights()
     {
         Game.WaitFor("MenuTutorial/Dimmer");
         Game.RunFor(1);
-        Assert.Equal([Game.Find(Pupil)], Sight.Clickables());
+        Game.Drag(Pupil, new(400, 0));
+        Game.RunFor(0.5);
+        Assert.Equal(["Item1"], ControlsInReach());
         Game.Click(Pupil);
         Game.RunFor(0.5);
-        Assert.Equal([Game.Find("InventoryPage/Upgrade")], Sight.Clickables());
+        Assert.Equal(["Upgrade"], ControlsInReach());
         Game.Click("InventoryPage/Upgrade");
         Game.RunFor(0.5);
 

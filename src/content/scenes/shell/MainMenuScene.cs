@@ -25,7 +25,7 @@ public static class MainMenuScene
             Backdrop(backdrop, strip.Rect),
             Kit.Canvas("MainMenu", PagesOrder).With(
                 Kit.ScrollView("Pages", strip, Axis.Horizontal).Set<ScrollView>(view => view.WheelStep = 0)
-                    .With(handler, pager, ShareDrags(pager, pages))),
+                    .With(ShareDrags(pager, pages), handler, pager)),
             Kit.Canvas("MenuBars", BarsOrder).With(NavigationTemplates.Bar(handler, out pager.pagination), SettingsTemplates.Button()),
             CurrencyBarTemplates.Bar(),
             MenuTutorial.Build(),
@@ -63,6 +63,7 @@ public static class MainMenuScene
             Kit.Title("Hint", "Keep playing to open this page", 32).At(0, -60));
 
     /// <summary>A sideways drag on a page's list turns the page, and an upright drag beside the list scrolls it.</summary>
+    /// <returns>What decides that, which has to hear of a drag before the pager does.</returns>
     private static MultiScrollRectHandler ShareDrags(SlidewheelMetaMenu pager, MenuBase[] pages)
     {
         var router = new MultiScrollRectHandler { _slidewheel = pager };

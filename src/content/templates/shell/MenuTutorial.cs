@@ -25,7 +25,7 @@ internal static class MenuTutorial
         var popup = Kit.Popup("TutorialStep", "", Palette.Green, 720, 380, close: null,
             Showcase.Rays(340, Palette.Gold.Base).At(-215, 0),
             StandingFigure.Build("Coach", 300, Palette.Ink.Alpha(0.2f), phase: 0, out var coach, out _).At(-215, -132),
-            Kit.Paragraph("Description", "", 400, 170, 25).At(115, 38).Keep(out step.Description),
+            Kit.Paragraph("Description", "", 420, 170, 24).At(115, 38).Keep(out step.Description),
             Showcase.Beckoning("Call", Kit.Button("Go", "LET'S GO!", Palette.Gold, textSize: 32).Sized(280, 84).Keep(out step.CTAButton))
                 .At(Anchor.Bottom, 115, 80));
         coach.Sprite = SpriteLibrary.Find($"figures/{ConfigFiles.Load<MenuConfigScriptable>().InventoryHighlightItem}");

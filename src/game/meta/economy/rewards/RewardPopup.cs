@@ -72,6 +72,9 @@ public sealed class RewardPopup : Component
     /// <summary>Closes the whole popup.</summary>
     public new void Destroy() => this.IfAlive()?.Find<Popup>()?.Destroy();
 
+    // A reward that waited in the queue comes up after the one before it has said that the rewards are over.
+    protected override void WhenEnabled() => ShowingRewards |= _reward is not null && !IsClaimed;
+
     /// <summary>The definition is shared by every grant of its id, so the clipped number stays in this popup.</summary>
     private static int ClipTrophies(int trophies)
     {

@@ -17,6 +17,8 @@ public sealed partial class SlidewheelMetaMenu : IDragHandler, IPressHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
+        // The drag has gone to a list on the page. Choosing the page anew after it would make the page start over.
+        if (!scrollRect.Enabled) return;
         if (hardSnap) scrollRect.Inertia = true;
         (dragging, selected) = (true, false);
         (minValue, maxValue) = (scrollRect.HorizontalPosition - DragReach, scrollRect.HorizontalPosition + DragReach);

@@ -7,7 +7,8 @@ public sealed class Highlighter : Component
 
     internal Canvas _highlightCanvas = null!;
 
-    private readonly List<Canvas> highlightedCanvases = [], addedCanvases = [];
+    private readonly List<Canvas> highlightedCanvases = [];
+    private readonly List<Component> addedComponents = [];
     private ScalePulse? scaling;
     private Action? OnClickHighlightedItem;
     private Button? btn;
@@ -18,11 +19,14 @@ public sealed class Highlighter : Component
     public void HighlightItem(SceneObject item, Action? onClick)
     {
         var canvas = Own<Canvas>(item);
-        if (canvas is null) addedCanvases.Add(canvas = item.Add(new Canvas()));
+        if (canvas is null) addedComponents.Add(canvas = item.Add(new Canvas()));
         highlightedCanvases.Add(canvas);
         (canvas.OverrideSorting, canvas.SortingOrder) = (true, HighlightOrder);
         _highlightCanvas.SortingOrder = DimmerOrder;
         _highlightCanvas.Object.SetActive(true);
+
+        // Dragged off the screen with its page, it would leave the player under the dimmer with nothing to click.
+        addedComponents.Add(item.Add(new DragStopper()));
 
         if (onClick is not null)
         {
@@ -40,9 +44,9 @@ public sealed class Highlighter : Component
     {
         _highlightCanvas.Object.SetActive(false);
         foreach (var canvas in highlightedCanvases) canvas.OverrideSorting = false;
-        foreach (var canvas in addedCanvases) canvas.Destroy();
+        foreach (var component in addedComponents) component.Destroy();
         highlightedCanvases.Clear();
-        addedCanvases.Clear();
+        addedComponents.Clear();
 
         btn?.Clicked.RemoveListener(OnClickHighlightedItem!);
         if (buttonAdded) btn?.Destroy();
