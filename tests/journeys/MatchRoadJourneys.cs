@@ -117,7 +117,8 @@ public sealed class MatchRoadJourneys : GameTest
 
         Game.PlayMatchFromMenu(2, 0);
 
-        Assert.Equal(["MatchResult", "PackOpening", "RewardPopup", "PackOpening"], opened.Distinct().Select(popup => popup.Object.Name));
+        Assert.Equal(
+            ["MatchResult", "PackOpening", "RewardPopup", "PackOpening"], opened.Distinct().Select(popup => popup.Object.Name));
         Assert.Equal(2, Profile.GetPlayerLevel());
         Assert.Equal(before.Coins + Reward(RewardIds.MatchReward1).coins + Reward(RewardIds.PlayerLevel2).coins, Ledger.Now().Coins);
         AssertBackInTheMenu();
@@ -207,7 +208,8 @@ public sealed class MatchRoadJourneys : GameTest
         CurrencyManager.Instance.ChangeCurrencyAmount(CurrencyIds.Energy, energy - Ledger.Now().Energy, false, null, "debug", "debug");
     }
 
-    private IEnumerable<string> Banners() => ((string[])["Victory", "Defeat", "Forfeit"]).Where(banner => Game.Shows($"MatchResult/{banner}"));
+    private IEnumerable<string> Banners() =>
+        ((string[])["Victory", "Defeat", "Forfeit"]).Where(banner => Game.Shows($"MatchResult/{banner}"));
 
     private void FollowMatchmakingOntoThePitch()
     {
@@ -219,7 +221,8 @@ public sealed class MatchRoadJourneys : GameTest
         Assert.False(Game.IsBallInPlay, "The pitch must be in full view for a while before the whistle.");
         Game.WaitForKickOff();
 
-        var redOnThePitch = ((int[])[2, 4]).Select(slot => CharacterManager.Instance.GetCharacterObject(slot)!.Get<CharacterController>())
+        var redOnThePitch = ((int[])[2, 4])
+            .Select(slot => CharacterManager.Instance.GetCharacterObject(slot)!.Get<CharacterController>())
             .Select(character => character.GetCharacterDataObject())
             .SelectMany(tuning => (string[])[GameWrapper.Instance.GetItemName((ItemIds)tuning.characterId), $"lvl {tuning.upgradeLevel}"]);
         Assert.Equal(shown, redOnThePitch);
@@ -233,12 +236,13 @@ public sealed class MatchRoadJourneys : GameTest
     }
 
     /// <summary>All that a match may change.</summary>
-    private sealed record Ledger(int Energy, int Coins, int Experience, int Trophies, int Wins, int Matches, int Goals, int LeaguePoints)
+    private sealed record Ledger(
+        int Energy, int Coins, int Experience, int Trophies, int Wins, int Matches, int Goals, int LeaguePoints)
     {
         public static Ledger Now() => new(
             Amount(CurrencyIds.Energy), Amount(CurrencyIds.Coin), Profile.GetPlayerExperience(), Profile.GetTrophyCount(),
-            Count(ProgressionIds.CustomProgression1), Count(ProgressionIds.CustomProgression2), Count(ProgressionIds.CustomProgression3),
-            LeagueManager.Instance.GetPlayerScore());
+            Count(ProgressionIds.CustomProgression1), Count(ProgressionIds.CustomProgression2),
+            Count(ProgressionIds.CustomProgression3), LeagueManager.Instance.GetPlayerScore());
 
         public Ledger AfterMatch(RewardIds reward, int goals, int wins = 0, int leaguePoints = 0) => new(
             Energy - 2, Coins + Reward(reward).coins, Experience + Reward(reward).xp, Trophies + Reward(reward).trophies,

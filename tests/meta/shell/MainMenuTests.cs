@@ -8,9 +8,11 @@ public sealed class MainMenuTests : GameTest
     [InlineData(true, 0, TutorialStepIds.Step10, true)]
     [InlineData(true, 0, TutorialStepIds.Step11, false)]
     [InlineData(false, 0, TutorialStepIds.None, false)]
-    public void A_page_needs_its_level_and_its_tutorial_stage(bool inUse, int level, TutorialStepIds stage, bool admitted) => Assert.Equal(
-        admitted,
-        new MenuAccessInfo { inUse = inUse, unlockLevelRequirement = level, tutorialStateRequirement = stage }.Admits(3, TutorialStepIds.Step10));
+    public void A_page_needs_its_level_and_its_tutorial_stage(bool inUse, int level, TutorialStepIds stage, bool admitted)
+    {
+        var access = new MenuAccessInfo { inUse = inUse, unlockLevelRequirement = level, tutorialStateRequirement = stage };
+        Assert.Equal(admitted, access.Admits(playerLevel: 3, TutorialStepIds.Step10));
+    }
 
     [Fact]
     public void Entries_that_unlock_together_each_take_their_own_name()

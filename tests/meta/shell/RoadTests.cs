@@ -94,11 +94,8 @@ public sealed class RoadTests : GameTest
     private void StartInAnEmptyMenu()
     {
         Game.StartManagers();
-        foreach (var scene in (string[])["A", "B", MetaScenes.MainMenu, MetaScenes.MatchMaking, MetaScenes.MatchEnd, MetaScenes.Tutorial])
-        {
-            Scenes.Register(scene, () => []);
-        }
-
+        string[] scenes = ["A", "B", MetaScenes.MainMenu, MetaScenes.MatchMaking, MetaScenes.MatchEnd, MetaScenes.Tutorial];
+        foreach (var scene in scenes) Scenes.Register(scene, () => []);
         Config.GameSceneNames = ["A", "B"];
         MatchData.ConstructMatchData();
         Scenes.Load(MetaScenes.MainMenu);

@@ -29,8 +29,10 @@ internal static class DeveloperPanel
                     ("PopupTest", "Popups", TestScreens.OpenPopupTest),
                     ("PurchaseTest", "Purchases", () => TestScreens.LayOver(MonetisationTestScenes.Purchases)),
                     ("AdsTest", "Ads", () => TestScreens.LayOver(MonetisationTestScenes.Ads)))),
-                Row("Way back", Tools("Back", core, () => TestScreens.IsOneOpen, ("BackToMenu", "To the menu", TestScreens.BackToMenu))))));
-        var handle = Kit.Button("Dev", "DEV", Palette.Red, core.OnClickHide, textSize: 16).Sized(66, 46).Corners(0.5f).At(Anchor.Left, 36, -60);
+                Row("Way back", Tools(
+                    "Back", core, () => TestScreens.IsOneOpen, ("BackToMenu", "To the menu", TestScreens.BackToMenu))))));
+        var handle = Kit.Button("Dev", "DEV", Palette.Red, core.OnClickHide, textSize: 16).Sized(66, 46).Corners(0.5f)
+            .At(Anchor.Left, 36, -60);
 
         (core.ObjectsToHide, core.DebugBackgroundToBeMadeTransparent) = ([sheet], [handle.Get<Image>()]);
         core.DebugTextToBeMadeTransparent = handle.AllBelow<Label>();
@@ -66,7 +68,8 @@ internal static class DeveloperPanel
     }
 
     /// <summary>Each leads to another screen, and so folds the panel away.</summary>
-    private static SceneObject Tools(string name, DebugCore core, Func<bool> isUsable, params (string Name, string Caption, Action Use)[] tools) =>
+    private static SceneObject Tools(
+        string name, DebugCore core, Func<bool> isUsable, params (string Name, string Caption, Action Use)[] tools) =>
         Kit.Row(name, gap: 8).UsableWhile(isUsable)
             .With(tools.Select(tool => Kit.Tool(tool.Name, tool.Caption, core.OnClickHide).OnClick(tool.Use)));
 

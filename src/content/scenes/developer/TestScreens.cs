@@ -40,13 +40,15 @@ internal static class TestScreens
         SceneLoader.Instance.Run(IntegrationManager.Instance.LoadTutorial(fromSplash: false));
     }
 
-    public static void BackToMenu() => Swap(MetaScenes.MainMenu, [MatchScenes.Game, .. InPlaceOfTheMenu]);
+    public static void BackToMenu() =>
+        Swap(MetaScenes.MainMenu, [MatchScenes.Game, PopupSceneLoader.POPUP_SCENE, .. InPlaceOfTheMenu]);
 
     private static void Swap(string scene, List<string> inPlaceOf) => SceneLoader.Instance.Run(SwapAndUnfreeze(scene, inPlaceOf));
 
     private static IEnumerator<Wait> SwapAndUnfreeze(string scene, List<string> inPlaceOf)
     {
-        yield return Wait.For(SceneLoader.Instance.LoadSceneAsync(scene, inPlaceOf, scene, 0, TransitionType.Crossfade, TransitionType.Crossfade));
+        yield return Wait.For(
+            SceneLoader.Instance.LoadSceneAsync(scene, inPlaceOf, scene, 0, TransitionType.Crossfade, TransitionType.Crossfade));
         Time.Scale = 1;
     }
 

@@ -39,6 +39,7 @@ public static class MainMenuScene
         var canvas = Kit.Canvas("Backdrop", BackdropOrder).With(
             Kit.Icon("Stage", Screen.Width).Stretch().Keep(out loader._backgroundStage),
             Kit.Fill("Sky", Palette.Blue.Base.Alpha(0.4f), Palette.Blue.Base.Alpha(0)).Across(Anchor.Top, 150),
+            Kit.Fill("Turf", Palette.GrassShade.Alpha(0.01f), Palette.GrassShade.Alpha(0.3f)).Across(Anchor.Bottom, 150, y: 80),
             Kit.Fill("Shade", Color.Clear).Keep(out Image shade),
             Kit.Group("SafeArea").As(out var safeArea));
 
@@ -46,7 +47,10 @@ public static class MainMenuScene
         return canvas.With(
             loader,
             new CanvasSafeAreaHelper(),
-            new MainMenuBackgroundShifter { _backgroundImage = loader._backgroundStage.Rect, _canvas = canvas.Rect, _safeArea = safeArea.Rect },
+            new MainMenuBackgroundShifter
+            {
+                _backgroundImage = loader._backgroundStage.Rect, _canvas = canvas.Rect, _safeArea = safeArea.Rect,
+            },
             new Animator { UsesRealTime = true, States = [new("FollowPages", (_, _) => Darken())] });
     }
 
@@ -67,7 +71,8 @@ public static class MainMenuScene
     private static MultiScrollRectHandler ShareDrags(SlidewheelMetaMenu pager, MenuBase[] pages)
     {
         var router = new MultiScrollRectHandler { _slidewheel = pager };
-        var views = pages.Index().SelectMany(page => page.Item.Object.AllBelow<ScrollView>(includeInactive: true), (page, view) => (page.Index, view));
+        var views = pages.Index()
+            .SelectMany(page => page.Item.Object.AllBelow<ScrollView>(includeInactive: true), (page, view) => (page.Index, view));
         foreach (var (_, view) in views)
         {
             var passer = view.Find<ScrollPasser>() ?? view.Object.Add(new ScrollPasser());
@@ -75,7 +80,8 @@ public static class MainMenuScene
         }
 
         var lists = views.Where(entry => entry.view.Vertical).ToArray();
-        (router._otherScrollRectIndexes, router._otherScrollRects) = ([.. lists.Select(list => list.Index)], [.. lists.Select(list => list.view)]);
+        (router._otherScrollRectIndexes, router._otherScrollRects) =
+            ([.. lists.Select(list => list.Index)], [.. lists.Select(list => list.view)]);
         return router;
     }
 }

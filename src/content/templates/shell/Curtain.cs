@@ -19,7 +19,8 @@ internal static class Curtain
         return Kit.Box(side == Left ? "Blue" : "Red", Screen.Width, Screen.Height)
             .At(new Vector2(anchor, 0.5f), (0.5f - anchor) * Screen.Width)
             .With(
-                Kit.Picture("Cloth", cloth).Sized(Screen.Height).At(side * (Screen.Width - Screen.Height) / 2, 0).Turned(90 + side * 90),
+                Kit.Picture("Cloth", cloth).Sized(Screen.Height).At(side * (Screen.Width - Screen.Height) / 2, 0)
+                    .Turned(90 + side * 90),
                 Showcase.Rays(620, Palette.White.Alpha(0.3f)).At(side * Spotlight, 10))
             .With(contents);
     }

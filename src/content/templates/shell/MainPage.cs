@@ -7,6 +7,7 @@ internal static class MainPage
 
     public static SceneObject Build(MainMenuBackgroundLoader backdrop) =>
         Kit.Group("Main").With(
+            Kit.Icon("Haze", "fx/glow", 700).At(Middle, -10).Tinted(Palette.Haze.Mix(Palette.White, 0.5f).Alpha(0.7f)),
             Showcase.Rays(760, Palette.White.Alpha(0.5f)).At(Middle, -10),
             Logo.Build(66).At(Middle, 232),
             Podium(backdrop).At(Middle, -190),
@@ -34,7 +35,8 @@ internal static class MainPage
         var (selector, progress) = (new StageSelector(), new StageProgress());
         Kit.Picture("Stage", sprite: null).Keep(out selector.StageBase)
             .With(Kit.Title("Name", "", 22, TextAlign.Left).Across(Anchor.Bottom, 34, y: 4, margin: 14));
-        var carousel = Kit.Carousel("Carousel", out selector._content).Stretch(4).Inactive().With(selector._passer = new ScrollPasser())
+        var carousel = Kit.Carousel("Carousel", out selector._content).Stretch(4).Inactive()
+            .With(selector._passer = new ScrollPasser())
             .Keep(out selector._slidewheel).Keep(out selector._scrollRect);
 
         return Kit.Card("Stages", "STAGE", Palette.Red, ColumnWidth, 256).With(selector, progress).With(

@@ -14,7 +14,10 @@ internal static class MenuTutorial
             Kit.Blocker("Dimmer", Theme.Dimmer).With(new Canvas()).Inactive().Keep(out Canvas dimmer),
             new Highlighter { _highlightCanvas = dimmer },
             opener,
-            new TutorialBase { TutorialStartStage = TutorialStepIds.Step10, TutorialEndStage = TutorialStepIds.Step11, _tutorialPopup = opener },
+            new TutorialBase
+            {
+                TutorialStartStage = TutorialStepIds.Step10, TutorialEndStage = TutorialStepIds.Step11, _tutorialPopup = opener,
+            },
             new TutorialBase { TutorialStartStage = TutorialStepIds.Step11, TutorialEndStage = TutorialStepIds.Step11 },
         };
     }
@@ -26,7 +29,8 @@ internal static class MenuTutorial
             Showcase.Rays(340, Palette.Gold.Base).At(-215, 0),
             StandingFigure.Build("Coach", 300, Palette.Ink.Alpha(0.2f), phase: 0, out var coach, out _).At(-215, -132),
             Kit.Paragraph("Description", "", 420, 170, 24).At(115, 38).Keep(out step.Description),
-            Showcase.Beckoning("Call", Kit.Button("Go", "LET'S GO!", Palette.Gold, textSize: 32).Sized(280, 84).Keep(out step.CTAButton))
+            Showcase.Beckoning(
+                "Call", Kit.Button("Go", "LET'S GO!", Palette.Gold, textSize: 32).Sized(280, 84).Keep(out step.CTAButton))
                 .At(Anchor.Bottom, 115, 80));
         coach.Sprite = SpriteLibrary.Find($"figures/{ConfigFiles.Load<MenuConfigScriptable>().InventoryHighlightItem}");
         step.Title = popup.Child("Window/Heading/Title").Get<Label>();

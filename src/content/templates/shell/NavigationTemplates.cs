@@ -13,7 +13,10 @@ internal static class NavigationTemplates
             Entry(page.MenuId, names).Sized(width, Height).Pin(Anchor.BottomLeft, index * width)));
 
         return Kit.Blocker("NavBar").Across(Anchor.Bottom, Height)
-            .With(new NavigationBar { _handler = handler, _menus = [.. entries.Children], MenuUnavailableColor = Palette.Night.Light.Alpha(0.8f) })
+            .With(new NavigationBar
+            {
+                _handler = handler, _menus = [.. entries.Children], MenuUnavailableColor = Palette.Night.Light.Alpha(0.8f),
+            })
             .With(
                 Kit.Fill("Ground", Palette.Night.Base, Palette.Night.Dark),
                 Kit.Fill("Edge", Palette.Ink).Across(Anchor.Top, 4, y: 4),
@@ -36,7 +39,8 @@ internal static class NavigationTemplates
             Kit.Title("Name", "", 24).At(0, -24).Keep(out button._menuNameActive));
         var padlock = Kit.Icon("Padlock", "icons/lock", 30).At(24, 0).Inactive();
         var news = Kit.Badge().At(Anchor.Centre, 38, 28).With(badge).Keep(out badge._badgeImage);
-        (button._activeObjects, button._inactiveObjects, button._lockedObjects, button._unlockedObjects) = ([selected], [resting], [padlock], [news]);
+        (button._activeObjects, button._inactiveObjects, button._lockedObjects, button._unlockedObjects) =
+            ([selected], [resting], [padlock], [news]);
 
         return Kit.Blocker($"{page}").With(resting, selected, padlock, news).With(button)
             .Operated(new Toggle(), Theme.Selecting).OnToggle(button.OnToggleValueChanged);

@@ -93,7 +93,7 @@ internal static class ResultPopups
 
     private static SceneObject Banner(string name, string text, Ramp ramp, bool celebrates = false)
     {
-        var banner = Kit.Box(name).At(Anchor.Top, 0, 4).With(Kit.Ribbon("Ribbon", text, ramp).Scaled(1.36f)).Inactive();
+        var banner = Kit.Box(name).At(Anchor.Top, 0, 4).With(Kit.Ribbon("Ribbon", text, ramp).Scaled(1.2f)).Inactive();
         if (!celebrates) return banner;
         var confetti = new ParticleEmitter { Style = Confetti, Burst = 70, Rate = 45, Duration = 2.5f, PlaysWhenEnabled = true };
         return banner.With(Kit.Particles("Confetti", confetti).At(0, 230).Lifted(PopupScene.SortingOrder - 1));

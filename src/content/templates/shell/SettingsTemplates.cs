@@ -8,7 +8,8 @@ internal static class SettingsTemplates
     public static SceneObject Button()
     {
         var button = new SettingsButton();
-        return Kit.IconButton("SettingsButton", "icons/gear", Palette.Night, button.OnClickSettings, side: 58).Pin(Anchor.TopRight, -22, -12)
+        return Kit.IconButton("SettingsButton", "icons/gear", Palette.Night, button.OnClickSettings, side: 58)
+            .Pin(Anchor.TopRight, -22, -12)
             .With(button, new PopupOpener { popupGameobject = Popup(), _stackable = true });
     }
 
@@ -23,7 +24,8 @@ internal static class SettingsTemplates
                 Switch("Sound", "Sound effects", "icons/sound", out menu.SFXToggle).As(out menu.SFXButton),
                 Switch("Music", "Music", "icons/music", out menu.MusicToggle).As(out menu.MusicButton),
                 Switch("Haptics", "Vibration", "icons/haptics", out menu.HapticsToggle).As(out menu.HapticsButton)),
-            Kit.Button("Terms", "TERMS OF SERVICE", Palette.Night, textSize: 22).Sized(320, 64).At(Anchor.Bottom, 0, 84).Keep(out menu.TOSButton),
+            Kit.Button("Terms", "TERMS OF SERVICE", Palette.Night, textSize: 22).Sized(320, 64).At(Anchor.Bottom, 0, 84)
+                .Keep(out menu.TOSButton),
             Kit.Label("Version", "", 15).At(Anchor.Bottom, 0, 36).Tinted(Theme.FaintText).With(new VersionToText()))
             .With(popup, namePopup, menu);
     }

@@ -7,7 +7,8 @@ public sealed class MainMenuBackgroundLoader : Component
 
     internal Image _backgroundStage = null!;
     internal Image _characterBlue1 = null!, _characterBlue2 = null!, _characterRed1 = null!, _characterRed2 = null!;
-    internal UiRect _characterBlue1Shadow = null!, _characterBlue2Shadow = null!, _characterRed1Shadow = null!, _characterRed2Shadow = null!;
+    internal UiRect _characterBlue1Shadow = null!, _characterBlue2Shadow = null!;
+    internal UiRect _characterRed1Shadow = null!, _characterRed2Shadow = null!;
     internal MainMenuConfigScriptable _backgroundConfig = null!;
 
     public MainMenuConfigScriptable BackgroundConfig => _backgroundConfig;
@@ -49,7 +50,8 @@ public sealed class MainMenuBackgroundLoader : Component
         PlayerProfileManager.OnStageUpdated -= OnStageUpdated;
     }
 
-    private void OnStageUpdated(int currentStage, int changeAmount, int oldStage, string from, string fromId) => UpdateStageImage(currentStage);
+    private void OnStageUpdated(int currentStage, int changeAmount, int oldStage, string from, string fromId) =>
+        UpdateStageImage(currentStage);
 
     private void UpdateStageImage(int stageId) => _backgroundStage.ShowIcon(LoadStageImage(stageId));
 

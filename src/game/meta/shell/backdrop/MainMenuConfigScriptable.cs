@@ -9,7 +9,8 @@ public sealed class MainMenuConfigScriptable : Asset
     public float GetShadowScale(ItemIds itemId) => characters.TryFind(row => row.itemId == itemId, out var row) ? row.shadowScale : 1;
 
     public bool TryGetCharacterIconRef(ItemIds itemId, bool blue, out AssetReference reference) =>
-        characters.TryFind(row => row.itemId == itemId, row => blue ? row.characterBlueIconRef : row.characterRedIconRef, out reference);
+        characters.TryFind(
+            row => row.itemId == itemId, row => blue ? row.characterBlueIconRef : row.characterRedIconRef, out reference);
 
     public bool TryGetStageImageRef(int stageId, out AssetReference reference) =>
         stages.TryFind(row => row.stageId == stageId, row => row.stageImage, out reference);

@@ -12,7 +12,8 @@ public sealed class LoadSampleScene : Component
         var loader = SceneLoader.Instance;
         if (go || loader.CurrentSceneLoadingState != SceneLoadingState.Done) return;
         go = true;
-        loader.Run(loader.LoadSceneAsync(SampleScene, MetaScenes.MainMenu, SampleScene, 0, TransitionType.Crossfade, TransitionType.Crossfade));
+        loader.Run(loader.LoadSceneAsync(
+            SampleScene, MetaScenes.MainMenu, SampleScene, 0, TransitionType.Crossfade, TransitionType.Crossfade));
     }
 
     protected override void EachFrame()

@@ -44,7 +44,10 @@ public sealed partial class MatchmakingScreen : Component
     public async Task Search(float searchDuration)
     {
         StartSearchAnimations();
-        for (var elapsed = 0f; elapsed < searchDuration && this.IsAlive(); elapsed += _waitTimeBetweenEnemyCycles) await ShowRandomPair();
+        for (var elapsed = 0f; elapsed < searchDuration && this.IsAlive(); elapsed += _waitTimeBetweenEnemyCycles)
+        {
+            await ShowRandomPair();
+        }
         await EndSearch(holdSeconds: 0);
     }
 
@@ -113,7 +116,8 @@ public sealed partial class MatchmakingScreen : Component
         StopSearchAnimations();
         (_loadingText.Text, _nameTextOpponent.Text) = ("Found", MatchData.opponentName);
         _flagOpponent.ShowIcon(Tables.GetFlagIconAsync(MatchData.opponentNationality));
-        await ShowOpponents(MatchData.opponentItem1, MatchData.opponent1Level, MatchData.opponentItem2, MatchData.opponent2Level, isReal: true);
+        await ShowOpponents(
+            MatchData.opponentItem1, MatchData.opponent1Level, MatchData.opponentItem2, MatchData.opponent2Level, isReal: true);
         _opponentShown.Invoke();
 
         await Delay.RealSeconds(holdSeconds);

@@ -34,7 +34,10 @@ public sealed class NavigationBar : Component
         entry.ShowLocked(!available);
         foreach (var look in entry.Object.Children.Where(child => child.Children.Count > 0))
         {
-            foreach (var image in look.AllBelow<Image>(includeInactive: true)) image.Color = available ? Color.White : MenuUnavailableColor;
+            foreach (var image in look.AllBelow<Image>(includeInactive: true))
+            {
+                image.Color = available ? Color.White : MenuUnavailableColor;
+            }
             foreach (var label in look.AllBelow<Label>(includeInactive: true))
             {
                 label.Enabled = Enabled;

@@ -36,7 +36,8 @@ public sealed partial class SlidewheelMetaMenu
     private bool MayEdit(string verb, int index, int lastIndex)
     {
         if (index < 0 || index > lastIndex) Complain($"Index must be an integer from 0 to {lastIndex}.");
-        else if (!automaticallyLayout) Complain($"\"Automatic Layout\" must be enabled for content to be dynamically {verb} during runtime.");
+        else if (!automaticallyLayout)
+            Complain($"\"Automatic Layout\" must be enabled for content to be dynamically {verb} during runtime.");
         else return true;
         return false;
     }

@@ -60,7 +60,10 @@ public sealed partial class SlidewheelMetaMenu
     {
         if (!useOcclusionCulling) return;
         var reach = size[Along] + Viewport.Size[Along] / 2;
-        for (var page = 0; page < Panels.Length; page++) Panels[page].SetActive(MathF.Abs(DisplacementFromCenter(page)[Along]) <= reach);
+        for (var page = 0; page < Panels.Length; page++)
+        {
+            Panels[page].SetActive(MathF.Abs(DisplacementFromCenter(page)[Along]) <= reach);
+        }
     }
 
     private void ApplyTransitionEffects()

@@ -8,7 +8,9 @@ public sealed partial class SlidewheelMetaMenu
 
     public enum Direction { Up, Down, Left, Right }
 
-    /// <summary>Where a swipe leads: to the nearest page, back to the page that it left, or on to the page that it moves towards.</summary>
+    /// <summary>
+    /// Where a swipe leads: to the nearest page, back to the page that it left, or on to the page that it moves towards.
+    /// </summary>
     public enum SnapTarget { Nearest, Previous, Next }
 
     public enum SizeControl { Manual, Fit }

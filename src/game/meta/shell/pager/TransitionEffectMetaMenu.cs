@@ -5,7 +5,8 @@ public sealed class TransitionEffectMetaMenu
 {
     private (float MinValue, float MaxValue, float MinDisplacement, float MaxDisplacement, Curve? Function) _defaults;
 
-    public TransitionEffectMetaMenu(string label, float minValue, float maxValue, float minDisplacement, float maxDisplacement, Curve? function)
+    public TransitionEffectMetaMenu(
+        string label, float minValue, float maxValue, float minDisplacement, float maxDisplacement, Curve? function)
     {
         Label = label;
         SetDefaultValues(minValue, maxValue, minDisplacement, maxDisplacement, function);

@@ -47,7 +47,8 @@ public sealed class MatchEndScreen : ResultScreen
 
     private static void CountMatch()
     {
-        static void Add(ProgressionIds counter, int change) => ProgressionManager.Instance.UpdateProgression(counter, change, "Game", "MatchEnd");
+        static void Add(ProgressionIds counter, int change) =>
+            ProgressionManager.Instance.UpdateProgression(counter, change, "Game", "MatchEnd");
 
         if (MatchData.playerWon) Add(ProgressionIds.CustomProgression1, 1);
         Add(ProgressionIds.CustomProgression2, 1);
@@ -57,7 +58,8 @@ public sealed class MatchEndScreen : ResultScreen
     private static Popup ShowResult(PopupOpener opener)
     {
         var popup = opener.OpenPopup();
-        popup.Get<MatchEndPopup>().Setup($"{MatchData.playerScore} - {MatchData.opponentScore}", MatchData.playerWon, MatchData.forfeit);
+        popup.Get<MatchEndPopup>()
+            .Setup($"{MatchData.playerScore} - {MatchData.opponentScore}", MatchData.playerWon, MatchData.forfeit);
         return popup;
     }
 

@@ -1,6 +1,8 @@
 namespace Quarnell.Blocks.Meta;
 
-/// <summary>What the screens after a match share. They lie over a freshly loaded menu, and borrow its currency bar and play button.</summary>
+/// <summary>
+/// What the screens after a match share. They lie over a freshly loaded menu, and borrow its currency bar and play button.
+/// </summary>
 public abstract class ResultScreen : Component
 {
     /// <summary>How long the result stands before anything else happens.</summary>
@@ -14,6 +16,15 @@ public abstract class ResultScreen : Component
 
     private Canvas? currencyCanvas;
     private int _currencyBarOrderInMenu;
+
+    /// <summary>Shrinks something along a curve, to nothing in the end.</summary>
+    public static IEnumerator<Wait> ScaleAway(float time, Curve curve, Transform toScaleAway, float delayInSeconds)
+    {
+        var start = toScaleAway.LocalScale;
+        if (delayInSeconds > 0) yield return Wait.RealSeconds(delayInSeconds);
+        yield return Wait.For(Tween.Over(time, progress => toScaleAway.LocalScale = start * curve.Evaluate(progress)));
+        toScaleAway.LocalScale = Vector3.Zero;
+    }
 
     protected override void WhenStarted()
     {

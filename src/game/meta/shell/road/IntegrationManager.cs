@@ -20,16 +20,13 @@ public sealed class IntegrationManager : GenericManager<IntegrationManager>
 
     public bool InTutorial { get; set; }
 
-    /// <summary>Whether the selected play mode goes through the matchmaking screen.</summary>
-    public static bool UsesMatchMaking => PlayModeSwitch.selectedPlayModeIs1P ? Config.UseMatchMaking : Config.UseMatchMakingForP2;
-
     protected override bool DependenciesReady => GameWrapper.IsInitialized;
 
     private static IntegrationConfigScriptable Config => GameWrapper.Instance.IntegrationConfig;
 
     public void ToGame()
     {
-        if (UsesMatchMaking) ToMatchMaking();
+        if (PlayModeSwitch.selectedPlayModeIs1P ? Config.UseMatchMaking : Config.UseMatchMakingForP2) ToMatchMaking();
         else ToGameFromMenus();
     }
 
@@ -146,7 +143,9 @@ public sealed class IntegrationManager : GenericManager<IntegrationManager>
         yield return Load([.. Config.GameSceneNames.Skip(1), MetaScenes.MatchMaking]);
     }
 
-    /// <summary>The match's set-up reads <see cref="InGame"/> inside the announcement of the state, so the flag must turn after it.</summary>
+    /// <summary>
+    /// The match's set-up reads <see cref="InGame"/> inside the announcement of the state, so the flag must turn after it.
+    /// </summary>
     private IEnumerator<Wait> HandOverToMatch()
     {
         if (Config.MetaHandlesTransitionOut) yield return Uncover();

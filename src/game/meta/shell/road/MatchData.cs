@@ -33,7 +33,9 @@ public static class MatchData
         playerRewardGained = RewardIds.None;
     }
 
-    /// <summary>The equipped pair against the pair that the match drew in advance. The opponent's name is left to the caller.</summary>
+    /// <summary>
+    /// The equipped pair against the pair that the match drew in advance. The opponent's name is left to the caller.
+    /// </summary>
     public static void ConstructMatchData()
     {
         StartWithEquippedPair();

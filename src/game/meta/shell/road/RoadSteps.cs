@@ -19,7 +19,8 @@ internal static class RoadSteps
 
     public static Wait Uncover() => Wait.For(UncoverAndFinish());
 
-    private static IEnumerator<Wait> OneAtATime(SceneLoadingState state, IEnumerable<string> scenes, Func<string, IEnumerator<Wait>> step)
+    private static IEnumerator<Wait> OneAtATime(
+        SceneLoadingState state, IEnumerable<string> scenes, Func<string, IEnumerator<Wait>> step)
     {
         Loader.SetState(state);
         foreach (var scene in scenes) yield return Wait.For(step(scene));

@@ -24,7 +24,8 @@ public sealed class SplashMeta : Splash
     private static IEnumerator<Wait> LoadMenus()
     {
         yield return Wait.For(SceneLoader.Instance.LoadSceneAsync(
-            MetaScenes.MainMenu, GameBootstrapper.Instance.Splash, MetaScenes.MainMenu, 0, TransitionType.Crossfade, TransitionType.Crossfade));
+            MetaScenes.MainMenu, GameBootstrapper.Instance.Splash, MetaScenes.MainMenu, 0,
+            TransitionType.Crossfade, TransitionType.Crossfade));
         FinishStartUp();
     }
 

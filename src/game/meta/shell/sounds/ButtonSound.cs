@@ -5,7 +5,8 @@ public sealed class ButtonSound : Component
 {
     private const float SilentSeconds = 0.5f;
 
-    private static readonly UISounds[] Presses = [UISounds.ButtonPositivePress1, UISounds.ButtonNegativePress1, UISounds.ButtonNegativePress2];
+    private static readonly UISounds[] Presses =
+        [UISounds.ButtonPositivePress1, UISounds.ButtonNegativePress1, UISounds.ButtonNegativePress2];
 
     private int _toggleCounter;
 
@@ -21,7 +22,8 @@ public sealed class ButtonSound : Component
 
     public void PlayToggleSound(bool value)
     {
-        if (CanPlayAudio) AudioManager.InstanceIfAny?.PlayUISFX(_toggleCounter++ % 2 == 1 ? UISounds.TogglePositive : UISounds.ToggleNegative);
+        if (CanPlayAudio)
+            AudioManager.InstanceIfAny?.PlayUISFX(_toggleCounter++ % 2 == 1 ? UISounds.TogglePositive : UISounds.ToggleNegative);
     }
 
     // For the component's whole life: a button that hides itself when it is pressed must still be heard.

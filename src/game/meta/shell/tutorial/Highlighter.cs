@@ -1,6 +1,8 @@
 namespace Quarnell.Blocks.Meta;
 
-/// <summary>Dims the menu but for one element, which pulses and is the only thing left to click. Reset before each new highlight.</summary>
+/// <summary>
+/// Dims the menu but for one element, which pulses and is the only thing left to click. Reset before each new highlight.
+/// </summary>
 public sealed class Highlighter : Component
 {
     private const int DimmerOrder = 8, HighlightOrder = 10;
@@ -57,5 +59,6 @@ public sealed class Highlighter : Component
     protected override void WhenCreated() => Instance = this;
 
     /// <summary>What a reset earlier in this frame has destroyed is still on the item, but must not be used again.</summary>
-    private static T? Own<T>(SceneObject item) where T : Component => item.Components.OfType<T>().FirstOrDefault(found => !found.IsDoomed);
+    private static T? Own<T>(SceneObject item) where T : Component =>
+        item.Components.OfType<T>().FirstOrDefault(found => !found.IsDoomed);
 }

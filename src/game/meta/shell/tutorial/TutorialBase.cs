@@ -52,7 +52,8 @@ public class TutorialBase : Component
     private IEnumerator<Wait> WaitForPopupsToBeClosedFully()
     {
         // A popup outlives the menu, so none may be opened while the player is on the way into a match.
-        yield return Wait.While(() => RewardPopup.ShowingRewards || SceneLoader.Instance.CurrentSceneLoadingState != SceneLoadingState.Done);
+        yield return Wait.While(
+            () => RewardPopup.ShowingRewards || SceneLoader.Instance.CurrentSceneLoadingState != SceneLoadingState.Done);
         MenuHandler.GoToMenu(_step?.startMenu ?? MenuIds.None);
         DoTutorial();
     }

@@ -17,7 +17,8 @@ public sealed class StageSelector : Component
 
     private static PlayerProfileScriptable Rules => GameWrapper.Instance.PlayerProfileConfig;
 
-    public int GetSelectedStage() => Rules.selectableStages ? stageIds[_slidewheel.CurrentPanel] : PlayerProfileManager.Instance.GetStage();
+    public int GetSelectedStage() =>
+        Rules.selectableStages ? stageIds[_slidewheel.CurrentPanel] : PlayerProfileManager.Instance.GetStage();
 
     protected override void WhenStarted()
     {
