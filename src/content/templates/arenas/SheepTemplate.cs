@@ -8,6 +8,7 @@ public static class SheepTemplate
         new Body2D { Mass = 18, LinearDamping = 0.3f, AngularDamping = 1.5f },
         new CircleCollider { Radius = SheepModel.Radius, Friction = 0.4f, Bounciness = 0.55f },
         new InteractableObject(),
+        ShadowTemplates.Blob(width: 3.2f),
         new SpriteRenderer { Sprite = SheepModel.Picture },
     };
 }
