@@ -100,6 +100,7 @@ public sealed partial class GameRun
     /// <summary>Drops the ball into the other side's net, and runs until the goal has been counted.</summary>
     public void ScoreFor(Side scorer)
     {
+        WaitForKickOff();
         var match = GameManager.Instance;
         var goalsBefore = match.blueScore + match.redScore;
         var ball = Scenes.FindTagged(Tags.Ball).Select(found => found.Get<Body2D>()).First(body => !body.PositionFrozen);

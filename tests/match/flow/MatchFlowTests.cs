@@ -51,6 +51,19 @@ public class MatchFlowTests : MatchTest
         Assert.Equal(2, TimesPlayed("StartWhistle"));
     }
 
+    [Fact]
+    public void A_full_restart_brings_a_new_arena_and_wipes_the_score()
+    {
+        KickOff();
+        ScoreAndRestart(Side.Blue);
+        var arena = ArenaManager.Instance.GetCurrentArena();
+
+        SceneLoader.Instance.Run(Match.ResetMatch());
+        Game.RunUntil(() => !arena.IsAlive());
+        Game.WaitForKickOff();
+        Assert.Equal((0, "0", 90f), (Match.blueScore, Game.Text("Blue/Score"), Match.gameTime));
+    }
+
     [Theory]
     [InlineData(Moment.Entering)]
     [InlineData(Moment.Countdown)]
