@@ -16,7 +16,7 @@ public sealed partial class GameRun
     /// <summary>Between a whistle and the next goal, pause or final whistle.</summary>
     public bool IsBallInPlay => GameManager.InstanceIfAny is { IsInPlay: true };
 
-    /// <summary>Takes the play button's road without its cost, from the menus or from no screen at all, up to the first whistle.</summary>
+    /// <summary>Takes the play button's road for free, from any screen or none, up to the first whistle.</summary>
     public void EnterMatch(MatchSetup? setup = null)
     {
         SetOutForMatch(setup);
@@ -103,7 +103,7 @@ public sealed partial class GameRun
         WaitForKickOff();
         var match = GameManager.Instance;
         var goalsBefore = match.blueScore + match.redScore;
-        var ball = Scenes.FindTagged(Tags.Ball).Select(found => found.Get<Body2D>()).First(body => !body.PositionFrozen);
+        var ball = BallWatch.InPlay().First();
         var towardsNet = scorer == Side.Blue ? 1 : -1;
         ball.Transform.Position = new Vector3(towardsNet * (Content.Rink.NetX - 1), 3, 0);
         ball.Velocity = new Vector2(towardsNet * 20, 0);
@@ -120,6 +120,7 @@ public sealed partial class GameRun
 
     /// <summary>Until the match's scenes are gone and the screen after them is uncovered.</summary>
     public void WaitForHandBack() => RunUntil(
-        () => !IsInMatch && !IntegrationManager.Instance.InGame && SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done,
+        () => !IsInMatch && !IntegrationManager.Instance.InGame
+            && SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done,
         withinSeconds: 20);
 }

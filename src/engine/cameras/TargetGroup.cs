@@ -32,7 +32,8 @@ public sealed class TargetGroup : Component
         centre /= totalWeight;
         foreach (var (target, weight, radius) in entries)
         {
-            if (target.IsAlive() && weight > 0) reach = Vector2.Max(reach, Vector2.Abs((target.Position - centre).XY()) + new Vector2(radius));
+            if (!target.IsAlive() || weight <= 0) continue;
+            reach = Vector2.Max(reach, Vector2.Abs((target.Position - centre).XY()) + new Vector2(radius));
         }
 
         return true;

@@ -1,6 +1,6 @@
 namespace Quarnell.Engine.Cameras;
 
-/// <summary>Works out a shot in each frame, stage by stage. The main camera takes the shot of the one that was enabled last.</summary>
+/// <summary>Works out a shot in each frame, stage by stage. The main camera follows the one enabled last.</summary>
 public sealed class VirtualCamera : Component
 {
     private static readonly List<VirtualCamera> Standing = [];

@@ -10,14 +10,17 @@ public sealed class BallWatch
 
     public IReadOnlyList<Watched> Balls => balls;
 
+    /// <summary>A ball that has scored is frozen in the net, and no longer in play.</summary>
+    public static IEnumerable<Body2D> InPlay() =>
+        Scenes.FindTagged(Tags.Ball).Select(ball => ball.Get<Body2D>()).Where(body => !body.PositionFrozen);
+
     /// <summary>Call it after every frame of play.</summary>
     public void Update()
     {
-        // A ball that has scored is frozen in the net.
         if (balls.RemoveAll(static ball => !ball.Body.IsAlive() || ball.Body.PositionFrozen) > 0 || balls.Count == 0)
         {
             balls.Clear();
-            balls.AddRange(Scenes.FindTagged(Tags.Ball).Select(ball => new Watched(ball.Get<Body2D>())).Where(ball => !ball.Body.PositionFrozen));
+            balls.AddRange(InPlay().Select(body => new Watched(body)));
         }
 
         foreach (var ball in balls) ball.Update();

@@ -24,12 +24,13 @@ public sealed class ScriptedPlayer(HeadlessHost host, Side side, IPlayerScript s
     private PitchView? Look(BallWatch watch)
     {
         var (firstSlot, mirror) = side == Side.Blue ? (1, Vector2.One) : (2, new Vector2(-1, 1));
-        var characters = CharacterManager.Instance;
-        if (characters.GetCharacterBody(firstSlot) is not { } one || characters.GetCharacterBody(firstSlot + 2) is not { } other) return null;
+        if (CharacterManager.Instance.GetCharacterBody(firstSlot) is not { } one) return null;
+        if (CharacterManager.Instance.GetCharacterBody(firstSlot + 2) is not { } other) return null;
 
         var (front, back) = (one.Transform.Position.XY() * mirror, other.Transform.Position.XY() * mirror);
         if (front.X < back.X) (front, back) = (back, front);
-        var ball = watch.Balls.MinBy(ball => Vector2.Distance(ball.Body.Position * mirror, front) - PullOfIdleBall * ball.IdleSeconds);
+        var ball = watch.Balls.MinBy(ball =>
+            Vector2.Distance(ball.Body.Position * mirror, front) - PullOfIdleBall * ball.IdleSeconds);
         return ball is null
             ? new PitchView(default, default, 0, front, back)
             : new PitchView(ball.Body.Position * mirror, ball.Body.Velocity * mirror, ball.IdleSeconds, front, back);

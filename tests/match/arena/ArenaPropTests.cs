@@ -15,7 +15,8 @@ public class ArenaPropTests : MatchTest
     {
         var steps = new List<TutorialStepIds>();
         TutorialManager.OnTutorialChanged += (step, _, _, _) => steps.Add(step);
-        new SceneObject("Area") { new BoxCollider { IsTrigger = true }, new AreaTrigger { _nextTutorialStep = TutorialStepIds.Step3 } }.Enter();
+        var area = new AreaTrigger { _nextTutorialStep = TutorialStepIds.Step3 };
+        new SceneObject("Area") { new BoxCollider { IsTrigger = true }, area }.Enter();
 
         DropBall();
         TutorialManager.Instance.SetTutorialStage(TutorialStepIds.Step4, "debug", "debug");
@@ -32,7 +33,8 @@ public class ArenaPropTests : MatchTest
     [Fact]
     public void Props_keep_turning_back_at_both_ends()
     {
-        var lift = new SceneObject("Lift") { new MoveBackAndForth { _firstTarget = new(0, 3, 0), _secondTarget = new(0, -3, 0), _speed = 8 } }.Enter();
+        var lift = new MoveBackAndForth { _firstTarget = new(0, 3, 0), _secondTarget = new(0, -3, 0), _speed = 8 };
+        new SceneObject("Lift") { lift }.Enter();
         var shuttle = new SceneObject("Shuttle") { new MoveLeftAndRight() }.At(100, 0).Enter();
         Game.RunFor(2);
 

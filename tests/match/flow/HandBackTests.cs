@@ -24,7 +24,8 @@ public class HandBackTests : MatchTest
         if (forfeit) Forfeit(blue, red);
         else Game.EndMatchAt(blue, red);
 
-        Assert.Equal((blue, red, wins == 1, reward), (MatchData.playerScore, MatchData.opponentScore, MatchData.playerWon, rewardAtHandBack));
+        Assert.Equal((blue, red, wins == 1), (MatchData.playerScore, MatchData.opponentScore, MatchData.playerWon));
+        Assert.Equal(reward, rewardAtHandBack);
         Assert.Equal((wins, blue - red), (Profile.GetPlayerWins(), Profile.GetPlayerGoalDifference()));
         Assert.Equal(leaguePoints, LeagueManager.Instance.GetPlayerScore());
         Assert.Equal(difficulty, Game.ReadSave<GrindleDataObject>(GrindleManager.PLAYERDATAOBJECT_SAVE_FILE_NAME).difficultyLevel);

@@ -2,9 +2,6 @@ namespace Tumblewick.Tests.Match;
 
 public class OpponentTests : MatchTest
 {
-    private static (CharacterId, int)[] RedTeam =>
-        [.. ((int[])[2, 4]).Select(slot => CharacterManager.Instance.GetCharacterObject(slot)!.Tuning).Select(t => (t.characterId, t.upgradeLevel))];
-
     [Fact]
     public void Every_difficulty_draws_two_different_opponents_within_its_bands()
     {
@@ -31,7 +28,8 @@ public class OpponentTests : MatchTest
     {
         DifficultyManager.Instance._difficultyDatas[0] = new DifficultyData
         {
-            character1MinUpgradeLevel = 4, character1MaxUpgradeLevel = 4, character2MinUpgradeLevel = 5, character2MaxUpgradeLevel = 5,
+            character1MinUpgradeLevel = 4, character1MaxUpgradeLevel = 4,
+            character2MinUpgradeLevel = 5, character2MaxUpgradeLevel = 5,
         };
         DifficultyManager.Instance.RandomizeAICharacters();
         KickOff();
@@ -39,8 +37,14 @@ public class OpponentTests : MatchTest
         Game.WaitForHandBack();
 
         KickOff(OnePlayer);
-        Assert.Equal([((CharacterId)MatchData.opponentItem1, 4), ((CharacterId)MatchData.opponentItem2, 5)], RedTeam);
+        Assert.Equal([(MatchData.opponentItem1, 4), (MatchData.opponentItem2, 5)], [InSlot(2), InSlot(4)]);
         Assert.Equal((4, 5), (MatchData.opponent1Level, MatchData.opponent2Level));
+
+        static (ItemIds, int) InSlot(int slot)
+        {
+            var tuning = CharacterManager.Instance.GetCharacterObject(slot)!.Tuning;
+            return ((ItemIds)tuning.characterId, tuning.upgradeLevel);
+        }
     }
 
     [Theory]
@@ -48,7 +52,7 @@ public class OpponentTests : MatchTest
     [InlineData(false, 1, "LeftArrowReleased A R", "")]
     [InlineData(false, 0, "A", "")]
     [InlineData(true, 1, "UpArrow", "")]
-    public void An_agents_commands_reach_the_bus_only_for_its_own_side_and_keys(bool twoPlayers, int team, string commands, string expected)
+    public void An_agent_presses_only_the_keys_of_a_side_that_it_plays(bool twoPlayers, int team, string commands, string expected)
     {
         Game.SetOutForMatch(new MatchSetup { TwoPlayers = twoPlayers });
         var heard = new List<string>();

@@ -51,7 +51,11 @@ internal sealed record MatchBatch(int Seed, int[] Numbers, bool LevelGap) : IJob
     {
         var blue = DrawTeam();
         var red = LevelGap ? blue : DrawTeam();
-        return [(blue.Back, Level(HighestLevel)), (red.Back, Level(LowestLevel)), (blue.Front, Level(HighestLevel)), (red.Front, Level(LowestLevel))];
+        return
+        [
+            (blue.Back, Level(HighestLevel)), (red.Back, Level(LowestLevel)),
+            (blue.Front, Level(HighestLevel)), (red.Front, Level(LowestLevel)),
+        ];
 
         int Level(int withGap) => LevelGap ? withGap : Dice.Range(LowestLevel, HighestLevel + 1);
     }

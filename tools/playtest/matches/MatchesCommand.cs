@@ -7,9 +7,10 @@ internal static class MatchesCommand
 
     public static Command Build()
     {
-        var (count, seed, workers) = (CommonOptions.Count("How many matches to play.", 20), CommonOptions.Seed(), CommonOptions.Workers());
-        var levelGap = new Option<bool>("--level-gap") { Description = "The same team on both sides: blue at its highest level, red at its lowest." };
-        var command = new Command("matches", "Plays whole matches between two ball-chasing scripts, with random teams in both arenas.")
+        var count = CommonOptions.Count("How many matches to play.", byDefault: 20);
+        var (seed, workers) = (CommonOptions.Seed(), CommonOptions.Workers());
+        var levelGap = new Option<bool>("--level-gap") { Description = "One team on both sides: blue at level 6, red at level 1." };
+        var command = new Command("matches", "Plays matches between two ball chasers, with random teams in both arenas.")
         {
             count, seed, workers, levelGap,
         };

@@ -11,6 +11,9 @@ internal static class ChildProcesses
 {
     private const string JobVerb = "job";
 
+    private static readonly string ThisProgram =
+        Path.ChangeExtension(typeof(IJob).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+
     /// <summary>Gives the results in the order of the jobs. A job that crashes ends the whole run.</summary>
     public static TResult[] Run<TResult>(IReadOnlyList<IJob<TResult>> jobs, int workers) where TResult : notnull
     {
@@ -41,8 +44,11 @@ internal static class ChildProcesses
 
     private static async Task<TResult> RunInChild<TResult>(IJob<TResult> job) where TResult : notnull
     {
-        var program = Path.Combine(AppContext.BaseDirectory, typeof(IJob).Assembly.GetName().Name + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        var start = new ProcessStartInfo(program, [JobVerb, job.GetType().FullName!]) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(ThisProgram, [JobVerb, job.GetType().FullName!])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
         using var child = Process.Start(start)!;
         await child.StandardInput.WriteAsync(JsonSerializer.Serialize(job, job.GetType()));
         child.StandardInput.Close();

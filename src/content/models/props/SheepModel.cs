@@ -18,9 +18,9 @@ public static class SheepModel
 
     private static void Legs(MeshBuilder m)
     {
-        foreach (var (x, z, splay) in new[] { (-0.55f, 0.35f, -0.16f), (-0.25f, -0.35f, -0.04f), (0.2f, 0.35f, 0.06f), (0.5f, -0.35f, 0.16f) })
+        foreach (var (x, z) in new[] { (-0.55f, 0.35f), (-0.25f, -0.35f), (0.2f, 0.35f), (0.5f, -0.35f) })
         {
-            var hoof = new Vector3(x + splay, -1.14f, z);
+            var hoof = new Vector3(x * 1.3f, -1.14f, z);
             m.Capsule(new(x, -0.5f, z), hoof, 0.13f, Skin);
             m.Blob(hoof, new(0.19f, 0.14f, 0.19f), Palette.Night.Dark, power: 3);
         }

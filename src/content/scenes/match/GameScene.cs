@@ -5,7 +5,7 @@ public static class GameScene
 {
     private const int HudOrder = 20, ConfirmationOrder = 30, PauseOrder = 40, DeveloperOrder = 45;
 
-    /// <summary>Real seconds into the countdown at which the banner shows: at once, or when matchmaking's curtains have opened.</summary>
+    /// <summary>Real seconds into the countdown. After matchmaking, the banner waits for the curtains to open.</summary>
     private const float BannerDelay = 0.3f, BannerDelayAfterMatchmaking = 3.4f, BannerDelayAfterMatchmaking2P = 1.4f;
 
     public static IEnumerable<SceneObject> Build()

@@ -11,7 +11,8 @@ public static class InGameManagersScene
     public static IEnumerable<SceneObject> Build(TargetGroup cameraTargets)
     {
         var agents = new AIPlayerManager();
-        var freezeFrame = Kit.Canvas("FreezeFrame", FreezeFrameOrder).With(Kit.Picture("Still", null).Keep(out Image still)).Inactive();
+        var freezeFrame = Kit.Canvas("FreezeFrame", FreezeFrameOrder).Inactive()
+            .With(Kit.Picture("Still", sprite: null).Keep(out Image still));
         return
         [
             new("GameManager") { new GameManager { _aiPlayerManager = agents, fake = freezeFrame, fakeImage = still } },

@@ -1,6 +1,6 @@
 namespace Tumblewick.Content;
 
-/// <summary>The bar at the top of a match, with what the scoreboard shows over the whole screen: its dimmer and its last word.</summary>
+/// <summary>The bar at the top of a match, with the roulette's dimmer and the final whistle's banner.</summary>
 public static class ScoreboardTemplate
 {
     /// <summary>One end of the bar.</summary>
@@ -26,7 +26,8 @@ public static class ScoreboardTemplate
         return Kit.Group("Scoreboard").With(board).With(
             bar.Untouchable(),
             Kit.Fill("Overlay", Palette.Ink.Alpha(0)).Keep(out board._overlayPanel),
-            Kit.Title("FinalWhistle", "FULL TIME!", 124, ramp: Palette.Gold).At(0, 110).Turned(3).Scaled(0).Keep(out board._finalWhistleText));
+            Kit.Title("FinalWhistle", "FULL TIME!", 124, ramp: Palette.Gold).At(0, 110).Turned(3).Scaled(0)
+                .Keep(out board._finalWhistleText));
     }
 
     private static SceneObject Wing(string name, int direction, Ramp team, Side side, out Label score, out SceneObject markers)

@@ -19,8 +19,8 @@ public static class MatchManagers
 
     private static SceneObject NewStagePopup() =>
         Kit.Popup("NewStage", "NEW STAGE!", Palette.Gold, 600, 500, close: null,
-            Kit.Icon("Stage", SpriteLibrary.Find("stages/2"), 0).Sized(420, 250).At(0, 62),
-            Kit.Paragraph("Text", "You have the trophies for a new arena. Its matches pay bigger rewards!", 500).At(0, -100),
+            Kit.Picture("Stage", SpriteLibrary.Find("stages/2")).Sized(420, 226).At(0, 68).With(Kit.Frame("Frame", "window")),
+            Kit.Paragraph("Text", "You have the trophies for a new arena.\nIts matches pay bigger rewards!", 500).At(0, -92),
             Kit.Button("OK", "LET'S GO", Palette.Green).At(Anchor.Bottom, 0, 62).Keep(out Button ok))
             .With(new Popup { PositiveButton = ok });
 }

@@ -59,7 +59,8 @@ public sealed class CameraZoom : Component
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
             var lookingAtGoal = Rotations.Facing(Transform.Position - (_target.Position + rotationOffset));
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, lookingAtGoal, Maths.SmoothStep(elapsed / rotationSmoothAmount));
+            var share = Maths.SmoothStep(elapsed / rotationSmoothAmount);
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, lookingAtGoal, share);
             yield return Wait.NextFrame;
         }
     }

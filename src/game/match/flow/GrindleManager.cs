@@ -39,7 +39,8 @@ public sealed partial class GrindleManager : GenericManager<GrindleManager>
     }
 
     /// <param name="characterNumber">From 0, as in a list of the four players.</param>
-    public void SetForcerCharacterId(int characterNumber, CharacterId characterId) => _forcedCharacters[characterNumber] = characterId;
+    public void SetForcerCharacterId(int characterNumber, CharacterId characterId) =>
+        _forcedCharacters[characterNumber] = characterId;
 
     /// <param name="characterNumber">The slot, from 1.</param>
     public CharacterId GetForcedCharacterId(int characterNumber) => _forcedCharacters[characterNumber - 1];

@@ -36,8 +36,11 @@ public sealed partial class CharacterManager
     }
 
     /// <summary>Gives a template the item's level in the inventory, or in training any level.</summary>
-    public void SetHumanUpgradeLevel(ItemIds itemId, SceneObject template) => SetUpgradeLevel(template,
-        GameManager.Instance.useMLTrainingMode ? Dice.Range(1, HighestTrainingLevel + 1) : InventoryManager.Instance.GetItemLevel(itemId));
+    public void SetHumanUpgradeLevel(ItemIds itemId, SceneObject template)
+    {
+        if (GameManager.Instance.useMLTrainingMode) SetUpgradeLevel(template, Dice.Range(1, HighestTrainingLevel + 1));
+        else SetUpgradeLevel(template, InventoryManager.Instance.GetItemLevel(itemId));
+    }
 
     /// <summary>A level that the character does not have changes nothing.</summary>
     public void SetUpgradeLevel(SceneObject template, int level) => template.Tuning =

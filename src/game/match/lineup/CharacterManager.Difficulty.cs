@@ -15,9 +15,9 @@ public sealed partial class CharacterManager
         _difficultyUpdatedAfterMatch = true;
 
         var saved = GrindleManager.Instance;
-        var level = saved.GetDifficultyLevel();
-        if (match.blueScore > match.redScore && level < _difficultyDatas.Length) saved.SetDifficultyLevel(level + GetDifficultyChange());
-        else if (match.redScore > match.blueScore && level > 1) saved.SetDifficultyLevel(level - GetDifficultyChange());
+        var (level, step) = (saved.GetDifficultyLevel(), GetDifficultyChange());
+        if (match.blueScore > match.redScore && level < _difficultyDatas.Length) saved.SetDifficultyLevel(level + step);
+        else if (match.redScore > match.blueScore && level > 1) saved.SetDifficultyLevel(level - step);
     }
 
     public int GetDifficultyChange() => Math.Abs(GameManager.Instance.blueScore - GameManager.Instance.redScore) switch

@@ -21,7 +21,8 @@ public sealed partial class CharacterManager : GenericSingleton<CharacterManager
 
     public static IReadOnlyList<int> Slots { get; } = [1, 2, 3, 4];
 
-    public SceneObject? GetCharacterObject(int number) => number is >= 1 and <= SlotCount ? _characterObjects[number - 1].IfAlive() : null;
+    public SceneObject? GetCharacterObject(int number) =>
+        number is >= 1 and <= SlotCount ? _characterObjects[number - 1].IfAlive() : null;
 
     public SceneObject? GetCharacterBody(int number)
     {

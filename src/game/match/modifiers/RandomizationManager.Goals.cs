@@ -33,7 +33,8 @@ public sealed partial class RandomizationManager
             if (isLow && Time.Game - _shiftTimer <= _shiftMaxDuration) continue;
 
             _shiftTimer = Time.Game;
-            yield return Wait.For(Tween.Over(_shiftMovementDuration, MoveGoalToPos(goal, isLow ? _shiftingGoalsMaxY : _shiftingGoalsMinY)));
+            var height = isLow ? _shiftingGoalsMaxY : _shiftingGoalsMinY;
+            yield return Wait.For(Tween.Over(_shiftMovementDuration, MoveGoalToPos(goal, height)));
         }
     }
 

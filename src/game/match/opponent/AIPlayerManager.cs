@@ -52,5 +52,6 @@ public sealed class AIPlayerManager : GenericSingleton<AIPlayerManager>
 
     protected override void WhenDisabled() => GameManager.OnInitMatch -= InitScene;
 
-    private static (string, string)[] CommandsFor(params Key[] keys) => Array.ConvertAll(keys, key => ($"{key}", key + ReleaseSuffix));
+    private static (string, string)[] CommandsFor(params Key[] keys) =>
+        Array.ConvertAll(keys, key => ($"{key}", key + ReleaseSuffix));
 }

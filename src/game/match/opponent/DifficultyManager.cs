@@ -1,6 +1,6 @@
 namespace Quarnell.Tumblewick;
 
-/// <summary>Draws the next two opponents for the saved difficulty, early enough for matchmaking to show them. Lives for the run.</summary>
+/// <summary>Lives for the run, and draws the next two opponents early enough for matchmaking to show them.</summary>
 public sealed class DifficultyManager : GenericSingleton<DifficultyManager>
 {
     internal SceneObject[] _p2Characters = [], _p4Characters = [];
