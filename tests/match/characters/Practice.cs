@@ -12,7 +12,6 @@ internal sealed class Practice
     {
         this.game = game;
         game.StartManagers();
-        if (TumblewickAudioManager.InstanceIfAny is null) new SceneObject("Audio") { new TumblewickAudioManager() }.Enter();
         new SceneObject("Match") { new GameManager { Enabled = false } }.Enter();
         new SceneObject("Camera") { new VirtualCamera { Enabled = false }, new VirtualCameraShakeManager() }.Enter();
         new SceneObject("Rink") { Rink.Bounds(), Rink.Goal(-1), Rink.Goal(1) }.Enter();
