@@ -59,7 +59,7 @@ internal sealed class Texture : IDisposable
 
     public void SampleLevel(int level) => Sample(level, GLEnum.Linear);
 
-    /// <summary>One level at a time, which the shaders' bias makes the sharper one. Blending two costs a software renderer half as much again.</summary>
+    /// <summary>One level at a time, the sharper by the shaders' bias: blending two is slow on a software renderer.</summary>
     public void SampleAllLevels() => Sample(0, GLEnum.LinearMipmapNearest);
 
     public void Dispose() => Api.DeleteTexture(Handle);

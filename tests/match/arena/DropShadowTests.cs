@@ -1,0 +1,27 @@
+namespace Tumblewick.Tests.Match;
+
+public sealed class DropShadowTests : EngineTest
+{
+    [Fact]
+    public void A_shadow_follows_on_the_ground_shrinks_with_height_and_goes_with_its_caster()
+    {
+        Rink.Bounds().Enter();
+        var caster = Live(new DropShadow { _shadowPrefab = new("Shadow") });
+        (Vector2 Caster, float X, float Scale)[] cases =
+            [(new(1, 1.5f), 1, 1), (new(-4, 3), -4, 2f / 3), (new(7, 10), 7, 0.35f), (new(500, 3), 7, 0.35f)];
+
+        foreach (var (place, x, scale) in cases)
+        {
+            caster.Transform.Position = place.WithZ();
+            Host.RunFrames(2);
+            var shadow = Scenes.FindNamed("Shadow")!.Transform;
+            Assert.Equal(x, shadow.Position.X, 0.001f);
+            Assert.Equal(0.1f, shadow.Position.Y, 0.02f);
+            Assert.Equal(scale, shadow.LocalScale.X, 0.01f);
+        }
+
+        caster.Object.Destroy();
+        Host.RunFrames(2);
+        Assert.Null(Scenes.FindNamed("Shadow"));
+    }
+}
