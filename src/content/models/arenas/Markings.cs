@@ -18,7 +18,7 @@ internal static class Markings
         Across(list, 0, FarLine, NearLine, chalk);
         Arc(list, 0, CircleRadius, 0.125f, chalk);
         Arc(list, 0, 0.2f, 0.2f, chalk, steps: 12);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        for (var side = -1; side <= 1; side += 2)
         {
             Across(list, side * Rink.GoalLineX, FarLine, NearLine, chalk);
             Across(list, side * BoxLine, BoxFar, BoxNear, chalk);
