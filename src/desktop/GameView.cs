@@ -13,7 +13,6 @@ public sealed class GameView : IDisposable
     public GameView(int width = Screen.Width, int height = Screen.Height)
     {
         NativeHeap.ReturnLargeBlocks();
-        Bitmaps.WarmUp();
         Window = new(width, height);
         IPictureBaker.Current = bakery = new(Capture);
         GameLoop.Join(FrameStage.Draw, Compose);

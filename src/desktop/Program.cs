@@ -4,6 +4,7 @@ using Tumblewick.Services;
 
 try
 {
+    WarmUp.Begin();
     if (Options.Read(args) is not { } options) return 0;
     using var host = new DesktopHost(options);
     TumblewickApp.Launch(new LocalServices(App.DataFolder, new StandInScreens()));

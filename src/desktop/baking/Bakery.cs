@@ -15,7 +15,8 @@ internal sealed class Bakery : IPictureBaker
     private readonly Dictionary<Sprite, Task<SKBitmap?>> groundwork = [];
     private readonly Func<Texture> captureScreen;
 
-    public Bakery(Func<Texture> captureScreen) => (this.captureScreen, Painter) = (captureScreen, new(sprite => baked[sprite].Texture));
+    public Bakery(Func<Texture> captureScreen) =>
+        (this.captureScreen, Painter) = (captureScreen, new(sprite => baked[sprite].Texture));
 
     public ListPainter Painter { get; }
 

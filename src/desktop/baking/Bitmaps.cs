@@ -6,16 +6,8 @@ namespace Tumblewick.Desktop;
 /// <summary>The work on pixels that the processor does. Any thread may call it.</summary>
 internal static class Bitmaps
 {
-    private const string Sample = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><linearGradient id="a"><stop stop-color="#FFF"/></linearGradient>
-        <rect width="8" height="8" rx="2" fill="url(#a)" opacity=".5"/><path d="M1 1q3 4 5 1z" stroke="#000"/><circle r="2"/></svg>
-        """;
-
     // The SVG library fills its shared tables as it goes, with no care for threads.
     private static readonly Lock SvgLibrary = new();
-
-    /// <summary>The SVG library takes a quarter of a second to start; this spends it in the background while the window opens.</summary>
-    public static void WarmUp() => Task.Run(() => Rasterise(new("sample", Sample)).Dispose());
 
     public static SKBitmap Rasterise(SvgSprite sprite)
     {

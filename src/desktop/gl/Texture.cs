@@ -40,7 +40,8 @@ internal sealed class Texture : IDisposable
 
     /// <summary>An empty one of about that size, or as near as the GPU allows.</summary>
     public static Texture Sized(Vector2 texels, TextureKind kind = TextureKind.Picture) =>
-        new(Math.Clamp(Maths.RoundToInt(texels.X), 1, LargestTexture), Math.Clamp(Maths.RoundToInt(texels.Y), 1, LargestTexture), kind);
+        new(Math.Clamp(Maths.RoundToInt(texels.X), 1, LargestTexture), Math.Clamp(Maths.RoundToInt(texels.Y), 1, LargestTexture),
+            kind);
 
     public void Bind() => Api.BindTexture(TextureTarget.Texture2D, Handle);
 

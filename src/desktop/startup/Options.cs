@@ -34,7 +34,8 @@ internal sealed record Options(string DataFolder, bool IsDevelopment, (int Width
         Options? options = null;
         var command = new RootCommand("A two-a-side ball game of ragdolls on roller blades.") { folder, development, size };
         command.SetAction(given =>
-            options = new(given.GetRequiredValue(folder), given.GetValue(development), given.GetValue(size) ?? (Screen.Width, Screen.Height)));
+            options = new(given.GetRequiredValue(folder), given.GetValue(development),
+                given.GetValue(size) ?? (Screen.Width, Screen.Height)));
 
         var result = command.Parse(arguments);
         if (result.Errors is [var error, ..]) throw new StartupException($"{error.Message} Try --help.");
@@ -44,7 +45,8 @@ internal sealed record Options(string DataFolder, bool IsDevelopment, (int Width
 
     private static (int, int)? ReadSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var across, var up] && int.TryParse(across, out var width) && int.TryParse(up, out var height)
+        if (given.Tokens[0].Value.Split('x') is [var across, var up] && int.TryParse(across, out var width)
+            && int.TryParse(up, out var height)
             && width >= SmallestSize.Width && height >= SmallestSize.Height && Math.Max(width, height) <= LargestSide)
             return (width, height);
 

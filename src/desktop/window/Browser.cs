@@ -10,7 +10,8 @@ internal static class Browser
 
     public static bool TryOpen(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto")) return false;
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+            return false;
         try
         {
             using var opener = Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true });

@@ -10,7 +10,9 @@ internal sealed class FramePacer
     private double due;
 
     /// <summary>Waits until the next frame is due.</summary>
-    /// <returns>Its length: exactly one period while frames keep up, so that jitter in waking never shows as jitter in motion.</returns>
+    /// <returns>
+    /// Its length: exactly one period while frames keep up, so that jitter in waking never shows as jitter in motion.
+    /// </returns>
     public double AwaitFrame()
     {
         var (last, period, now) = (due, 1.0 / Math.Clamp(App.TargetFrameRate, 1, 60), clock.Elapsed.TotalSeconds);

@@ -6,7 +6,8 @@ internal static class Letterbox
     public static Surface Fit(int windowWidth, int windowHeight)
     {
         var scale = MathF.Min(windowWidth / (float)Screen.Width, windowHeight / (float)Screen.Height);
-        int width = Math.Max(1, Maths.RoundToInt(Screen.Width * scale)), height = Math.Max(1, Maths.RoundToInt(Screen.Height * scale));
+        var width = Math.Max(1, Maths.RoundToInt(Screen.Width * scale));
+        var height = Math.Max(1, Maths.RoundToInt(Screen.Height * scale));
         return new(0, (windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 

@@ -21,7 +21,8 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = SDL_CreateWindow("Tumblewick", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         Require(handle != null);
         context = SDL_GL_CreateContext(handle);
         Require(context != null);
@@ -70,7 +71,8 @@ public sealed unsafe class Window : IDisposable
 
     internal void Swap() => SDL_GL_SwapWindow(handle);
 
-    internal Vector2 ToDesign(float x, float y) => Letterbox.ToDesign(Picture, new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+    internal Vector2 ToDesign(float x, float y) =>
+        Letterbox.ToDesign(Picture, new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 
     private static void Require(bool succeeded)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>Writes a frame's draw list: the world through each camera, then the overlays. Only a host that looks calls it.</summary>
+/// <summary>
+/// Writes a frame's draw list: the world through each camera, then the overlays. Only a host that looks calls it.
+/// </summary>
 public static class Compositor
 {
     private static readonly List<Action<DrawList>> Overlays = [];

@@ -7,7 +7,8 @@ public sealed class CameraTests : EngineTest
     [InlineData(false, 10, 5, 0, 1000, 540, 10)]
     [InlineData(false, 10, 5, -10, 820, 450, 20)]
     [InlineData(true, 5, -2.5f, -10, 1000, 180, 20)]
-    public void A_point_is_seen_where_the_geometry_says(bool flat, float x, float y, float z, float across, float up, float distance)
+    public void A_point_is_seen_where_the_geometry_says(bool flat, float x, float y, float z, float across, float up,
+        float distance)
     {
         var camera = Live(new Camera { FieldOfView = 90, IsOrthographic = flat, OrthographicSize = 5 });
         camera.Transform.Position = new(0, 0, 10);

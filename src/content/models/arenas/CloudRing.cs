@@ -38,7 +38,8 @@ internal sealed class CloudRing(Sprite cloud) : Renderer
         {
             var height = i % 2 == 0 ? scatter.Between(11, 22) : scatter.Between(33, 56);
             var bearing = (i + scatter.Between(-0.3f, 0.3f)) * Tau / Count;
-            return (new Vector3(Sin(bearing) * Radius, height, -Cos(bearing) * Radius), 14 + height * scatter.Between(0.45f, 0.65f));
+            return (new Vector3(Sin(bearing) * Radius, height, -Cos(bearing) * Radius),
+                14 + height * scatter.Between(0.45f, 0.65f));
         })];
     }
 }

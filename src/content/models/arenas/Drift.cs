@@ -3,7 +3,9 @@ using static Tumblewick.Content.Palette;
 
 namespace Tumblewick.Content;
 
-/// <summary>Floats a far thing about its place. It goes by the run's own clock, so it does not jump when the arena is made anew.</summary>
+/// <summary>
+/// Floats a far thing about its place. It goes by the run's own clock, so it does not jump when the arena is made anew.
+/// </summary>
 internal sealed class Drift : Component
 {
     private Vector3 reach;

@@ -69,7 +69,8 @@ internal sealed class GoalFrame(int side, Transform? roof, bool isFront) : Rende
     private void DrawFence(DrawList list)
     {
         var mesh = Twine.Alpha(0.3f);
-        for (var y = Ridge + 1.3f; y < Rink.CeilingY; y += 1.3f) list.Line(At(Wall, y, -HalfWidth), At(Wall, y, HalfWidth), 0.04f, mesh);
+        for (var y = Ridge + 1.3f; y < Rink.CeilingY; y += 1.3f)
+            list.Line(At(Wall, y, -HalfWidth), At(Wall, y, HalfWidth), 0.04f, mesh);
         for (var strand = 1; strand < 5; strand++)
         {
             var z = (strand / 2.5f - 1) * HalfWidth;
@@ -92,8 +93,10 @@ internal sealed class GoalFrame(int side, Transform? roof, bool isFront) : Rende
     private void DrawRoof(DrawList list)
     {
         const int Stripes = 7;
-        list.Face(At(Line, Bar, -HalfWidth), At(Wall, Bar, -HalfWidth), At(Wall, Bar, HalfWidth), At(Line, Bar, HalfWidth), Team.Dark);
-        list.Face(At(Line, Bar, -HalfWidth), At(Wall, Ridge, -HalfWidth), At(Wall, Ridge, HalfWidth), At(Line, Bar, HalfWidth), Team.Base);
+        list.Face(At(Line, Bar, -HalfWidth), At(Wall, Bar, -HalfWidth), At(Wall, Bar, HalfWidth), At(Line, Bar, HalfWidth),
+            Team.Dark);
+        list.Face(At(Line, Bar, -HalfWidth), At(Wall, Ridge, -HalfWidth), At(Wall, Ridge, HalfWidth), At(Line, Bar, HalfWidth),
+            Team.Base);
         var halfStripe = Vector3.UnitZ * HalfWidth / Stripes;
         for (var stripe = 1; stripe < Stripes; stripe += 2)
         {

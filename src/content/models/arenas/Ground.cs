@@ -17,7 +17,8 @@ internal sealed class Ground
         var stripes = (int)Ceiling(HalfWidth / stripeWidth);
         for (var stripe = -stripes; stripe < stripes; stripe++)
         {
-            QuadVertex Corner(int edge, float z) => new(paint(stripe, new(edge * stripeWidth, 0, z)), new(edge * stripeWidth, 0, z));
+            QuadVertex Corner(int edge, float z) =>
+                new(paint(stripe, new(edge * stripeWidth, 0, z)), new(edge * stripeWidth, 0, z));
             foreach (var (far, near) in depths.Zip(depths.Skip(1)))
                 corners.AddRange(Corner(stripe, far), Corner(stripe, near), Corner(stripe + 1, near), Corner(stripe + 1, far));
         }
@@ -31,6 +32,7 @@ internal sealed class Ground
 
     public void Draw(DrawList list)
     {
-        for (var i = 0; i < corners.Count; i += 4) list.Quad(Brush.Solid, null, corners[i], corners[i + 1], corners[i + 2], corners[i + 3]);
+        for (var i = 0; i < corners.Count; i += 4)
+            list.Quad(Brush.Solid, null, corners[i], corners[i + 1], corners[i + 2], corners[i + 3]);
     }
 }

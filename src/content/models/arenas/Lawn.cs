@@ -40,7 +40,8 @@ internal static class Lawn
         foreach (var blade in (int[])[-1, 0, 1])
         {
             m.Surface(1, 1, White, (u, v) =>
-                (new(blade * (0.09f + 0.1f * v) + (u - 0.5f) * 0.11f * (1 - v), v * (0.27f - 0.08f * Abs(blade)), 0), Vector3.UnitZ));
+                (new(blade * (0.09f + 0.1f * v) + (u - 0.5f) * 0.11f * (1 - v), v * (0.27f - 0.08f * Abs(blade)), 0),
+                    Vector3.UnitZ));
         }
     }
 
@@ -53,7 +54,8 @@ internal static class Lawn
             m.Finish = new(0, 20, Shade: 0.6f);
             m.Blob(bush, new(1.1f, scatter.Between(0.7f, 0.95f), 0.7f), scatter.AnyOf(Hex(0x1F8A4C), Hex(0x279A50)));
             m.Finish = Finish.Flat;
-            AddBlossom(m, bush + new Vector3(scatter.Between(-0.4f, 0.4f), 0.8f, 0.55f), scatter.AnyOf(Cream, Gold.Light, Red.Light));
+            AddBlossom(m, bush + new Vector3(scatter.Between(-0.4f, 0.4f), 0.8f, 0.55f),
+                scatter.AnyOf(Cream, Gold.Light, Red.Light));
         }
     }
 

@@ -1,9 +1,12 @@
 namespace Tumblewick.Content;
 
-/// <summary>All that is seen of an arena. Each call gives a new tree, to be put at the world's origin; the pictures are shared.</summary>
+/// <summary>
+/// All that is seen of an arena. Each call gives a new tree, to be put at the world's origin; the pictures are shared.
+/// </summary>
 internal static class ArenaScenery
 {
-    private static readonly Drawing KeyColour = new(list => list.Picture(null, Patch.Upright(new(0, 0, -20), new(400)), Color.Hex(0x00B140)));
+    private static readonly Drawing KeyColour =
+        new(list => list.Picture(null, Patch.Upright(new(0, 0, -20), new(400)), Color.Hex(0x00B140)));
 
     public static SceneObject Park() => SunnyPark.Build();
 

@@ -16,7 +16,8 @@ internal static class ShadowTemplates
         protected override void Draw(DrawList list)
         {
             list.Transform = Matrix4x4.Identity;
-            list.Picture(Blot, Patch.Level(Transform.Position with { Z = 0 }, new Vector2(1, 0.8f) * width * Transform.LocalScale.X), Tint);
+            list.Picture(Blot,
+                Patch.Level(Transform.Position with { Z = 0 }, new Vector2(1, 0.8f) * width * Transform.LocalScale.X), Tint);
         }
     }
 }

@@ -4,13 +4,15 @@ namespace Tumblewick.Content;
 internal static class StagePictures
 {
     public static Sprite? Postcard(string stage) => SceneryOf(stage) is { } scenery
-        ? new Painting(new(560, 300), list => Photograph(list, scenery, new(new(7, 9.5f, 24), new(13.5f, 6.2f, -6), 41), 560f / 300))
+        ? new Painting(new(560, 300), list =>
+            Photograph(list, scenery, new(new(7, 9.5f, 24), new(13.5f, 6.2f, -6), 41), 560f / 300))
         { Density = 1 }
         : null;
 
     /// <summary>Out of focus, to lie behind the main menu.</summary>
     public static Sprite? Backdrop(string stage) => SceneryOf(stage) is { } scenery
-        ? new Painting(Screen.Size, list => Photograph(list, scenery, new(new(0, 8, 24), new(0, 7.2f, 0), 42), Screen.Aspect, goals: false))
+        ? new Painting(Screen.Size, list =>
+            Photograph(list, scenery, new(new(0, 8, 24), new(0, 7.2f, 0), 42), Screen.Aspect, goals: false))
         { Density = 0.75f, Blur = 1.6f }
         : null;
 
@@ -21,6 +23,7 @@ internal static class StagePictures
         _ => null,
     };
 
-    private static void Photograph(DrawList list, Func<SceneObject> scenery, Viewpoint viewpoint, float aspect, bool goals = true) =>
+    private static void Photograph(DrawList list, Func<SceneObject> scenery, Viewpoint viewpoint, float aspect,
+        bool goals = true) =>
         Compositor.Photograph(list, goals ? scenery().With(ArenaScenery.Goal(1)) : scenery(), viewpoint, aspect);
 }

@@ -15,7 +15,9 @@ public static class FlatShapes
     public static void Partial(this DrawList list, Sprite? sprite, Rect area, Rect part, Color tint) =>
         list.Box(BrushFor(sprite), sprite, part, new(area.Min + part.Min * area.Size, part.Size * area.Size), tint, tint);
 
-    /// <summary>Keeps the corners at their size times <paramref name="scale"/>, or as large as fits, and stretches the rest.</summary>
+    /// <summary>
+    /// Keeps the corners at their size times <paramref name="scale"/>, or as large as fits, and stretches the rest.
+    /// </summary>
     public static void Sliced(this DrawList list, Sprite sprite, Rect area, Color tint, float scale = 1)
     {
         if (sprite.Border <= 0)

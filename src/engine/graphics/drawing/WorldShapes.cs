@@ -7,7 +7,8 @@ public static class WorldShapes
     /// <param name="scroll">Slides a tiling picture within the patch.</param>
     /// <param name="repeats">How often a tiling picture fits across and up; once, if not given.</param>
     public static void Picture(
-        this DrawList list, Sprite? sprite, in Patch patch, Color tint, float glow = 0, Vector2 scroll = default, Vector2? repeats = null)
+        this DrawList list, Sprite? sprite, in Patch patch, Color tint,
+        float glow = 0, Vector2 scroll = default, Vector2? repeats = null)
     {
         if (tint.A <= 0) return;
         var (centre, right, up) = patch;
@@ -17,7 +18,9 @@ public static class WorldShapes
             new(tint, centre + right - up, to, glow), new(tint, centre + right + up, new(to.X, from.Y), glow));
     }
 
-    /// <summary>A flat colour between four corners, given in order. Its edges are not smoothed, so cover them with strokes.</summary>
+    /// <summary>
+    /// A flat colour between four corners, given in order. Its edges are not smoothed, so cover them with strokes.
+    /// </summary>
     public static void Face(this DrawList list, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) =>
         list.Quad(Brush.Solid, null, new(color, a), new(color, b), new(color, c), new(color, d));
 
@@ -28,7 +31,9 @@ public static class WorldShapes
     public static void Stand(this DrawList list, Cutout cutout, in Matrix4x4 moved, Color? tint = null) =>
         list.Picture(cutout, cutout.Patch.Moved(moved), tint ?? Color.White);
 
-    /// <summary>A line with smooth sides, reaching <paramref name="fromSide"/> and <paramref name="toSide"/> from its ends.</summary>
+    /// <summary>
+    /// A line with smooth sides, reaching <paramref name="fromSide"/> and <paramref name="toSide"/> from its ends.
+    /// </summary>
     public static void Stroke(
         this DrawList list, Vector3 from, Vector3 to, Vector3 fromSide, Vector3 toSide, Color color, Color? toColor = null)
     {

@@ -1,6 +1,8 @@
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>A particle as it was born. The rest of its life follows from its age, so one that nobody looks at costs nothing.</summary>
+/// <summary>
+/// A particle as it was born. The rest of its life follows from its age, so one that nobody looks at costs nothing.
+/// </summary>
 internal readonly record struct Particle(
     double Birth, float Seconds, Vector3 Start, Vector2 Velocity, float Size, float Angle, float Spin, Color Color)
 {

@@ -93,7 +93,8 @@ public sealed class ParticleEmitter : Renderer
             var width = particle.Size * Maths.Lerp(1, Style.EndScale, life);
             var flip = Style.Flips == 0 ? 1 : MathF.Cos(age * Style.Flips * MathF.PI + particle.Velocity.X);
             var color = particle.Color * Color.White.Mix(Style.EndTint, life) * Tint;
-            list.Picture(Style.Sprite, Patch.Upright(place, new(width * flip, width * Style.Tallness), particle.Angle + particle.Spin * age),
+            list.Picture(Style.Sprite,
+                Patch.Upright(place, new(width * flip, width * Style.Tallness), particle.Angle + particle.Spin * age),
                 color.Alpha(color.A * Maths.Clamp01((1 - life) / MathF.Max(Style.Fade, 0.001f))), Style.Glow);
         }
     }

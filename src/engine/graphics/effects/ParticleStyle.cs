@@ -1,6 +1,8 @@
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>How one kind of particle looks and flies. Lengths are world units, or design units on a canvas; pairs are ranges.</summary>
+/// <summary>
+/// How one kind of particle looks and flies. Lengths are world units, or design units on a canvas; pairs are ranges.
+/// </summary>
 public sealed class ParticleStyle : Asset
 {
     /// <summary>Null gives plain squares.</summary>

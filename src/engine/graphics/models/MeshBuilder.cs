@@ -21,7 +21,9 @@ public sealed class MeshBuilder
 
     private int Segments => Math.Max(5, (int)Round(Finish.Detail * Smoothness));
 
-    /// <summary>Builds <paramref name="shapes"/> turned by <paramref name="degrees"/> (x, y, z) and moved to <paramref name="at"/>.</summary>
+    /// <summary>
+    /// Builds <paramref name="shapes"/> turned by <paramref name="degrees"/> (x, y, z) and moved to <paramref name="at"/>.
+    /// </summary>
     public void Place(Vector3 at, Vector3 degrees, Action shapes, Vector3? scale = null)
     {
         var (outer, angles) = (Transform, degrees * (PI / 180));
@@ -116,7 +118,8 @@ public sealed class MeshBuilder
         Surface(columns, rows, (_, _) => color, at);
 
     /// <summary>A grid over u and v in 0..1. Winding follows the normals, so mirrored transforms are safe.</summary>
-    public void Surface(int columns, int rows, Func<float, float, Color> paint, Func<float, float, (Vector3 Position, Vector3 Normal)> at)
+    public void Surface(
+        int columns, int rows, Func<float, float, Color> paint, Func<float, float, (Vector3 Position, Vector3 Normal)> at)
     {
         int count = (columns + 1) * (rows + 1);
         Matrix4x4.Invert(Transform, out var inverse);

@@ -1,7 +1,9 @@
 namespace Quarnell.Engine.Graphics;
 
 /// <summary>An upright plane onto which models are painted just as <paramref name="Eye"/> sees them.</summary>
-/// <param name="Density">Texels for each world unit. Ask for twice the most pixels shown, or more: mipmaps do the smoothing.</param>
+/// <param name="Density">
+/// Texels for each world unit. Ask for twice the most pixels shown, or more: mipmaps do the smoothing.
+/// </param>
 /// <param name="InkWidth">The outlines' width in world units.</param>
 public readonly record struct Easel(Vector3 Eye, Vector3 Origin, float Density, float InkWidth = 0)
 {

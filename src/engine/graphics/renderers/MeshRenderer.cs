@@ -1,6 +1,8 @@
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>A small model that really turns in three dimensions, as a ball must. What only turns about z is cheaper as a cutout.</summary>
+/// <summary>
+/// A small model that really turns in three dimensions, as a ball must. What only turns about z is cheaper as a cutout.
+/// </summary>
 public sealed class MeshRenderer : Renderer
 {
     [NotCopied]

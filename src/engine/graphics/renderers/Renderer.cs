@@ -1,6 +1,8 @@
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>Something that is seen. There is no depth buffer: renderers are drawn by order, and within one order from far to near.</summary>
+/// <summary>
+/// Something that is seen. There is no depth buffer: renderers are drawn by order, and within one order from far to near.
+/// </summary>
 public abstract class Renderer : Component
 {
     /// <summary>Higher is drawn later. Players and ball are at 0.</summary>

@@ -8,7 +8,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>In world units. A cutout has its own.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>Lays it on the ground, as a shadow lies. It is then as deep as it would be tall, whatever the scale along z.</summary>
+    /// <summary>
+    /// Lays it on the ground, as a shadow lies. It is then as deep as it would be tall, whatever the scale along z.
+    /// </summary>
     public bool LiesFlat { get; set; }
 
     /// <summary>From 0, where it covers what lies behind, to 1, where it only adds light.</summary>

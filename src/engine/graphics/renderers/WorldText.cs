@@ -1,6 +1,8 @@
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>Lettering that stands in the world, centred on its object from top to bottom. It breaks only where its text does.</summary>
+/// <summary>
+/// Lettering that stands in the world, centred on its object from top to bottom. It breaks only where its text does.
+/// </summary>
 public sealed class WorldText : Renderer
 {
     // Text is laid out at a size from the interface and then scaled, so that its outline has the same proportions.

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>The one typeface. Text measures the same with and without a screen; what the face lacks becomes a question mark.</summary>
+/// <summary>
+/// The one typeface. Text measures the same with and without a screen; what the face lacks becomes a question mark.
+/// </summary>
 public static class Font
 {
     /// <summary>In ems.</summary>

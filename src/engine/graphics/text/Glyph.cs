@@ -1,6 +1,8 @@
 namespace Quarnell.Engine.Graphics;
 
-/// <summary>A letter's shape and the place of its distance field, which serves every size, weight and outline. All in texels.</summary>
+/// <summary>
+/// A letter's shape and the place of its distance field, which serves every size, weight and outline. All in texels.
+/// </summary>
 /// <param name="Cell">Where it lies on its page.</param>
 /// <param name="Box">Where it lies from the pen.</param>
 /// <param name="Outline">Straight pieces, measured from the pen.</param>

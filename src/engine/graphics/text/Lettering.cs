@@ -19,7 +19,8 @@ public static class Lettering
     }
 
     /// <summary>One layer of text from its left end, grown by <paramref name="grow"/> ems (at most 0.26).</summary>
-    public static void Glyphs(this DrawList list, ReadOnlySpan<char> text, Vector2 left, float size, float grow, Color top, Color bottom)
+    public static void Glyphs(
+        this DrawList list, ReadOnlySpan<char> text, Vector2 left, float size, float grow, Color top, Color bottom)
     {
         float scale = size / Glyph.Em, edge = 0.5f - grow * Glyph.Em / (2 * Glyph.Spread);
         var pen = left - new Vector2(0, size * Font.CapHeight / 2);

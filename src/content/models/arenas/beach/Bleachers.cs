@@ -16,14 +16,16 @@ internal static class Bleachers
 
     public static Cutout[] Blocks { get; } = [Paint(-1, "GO BLUES!", Blue), Paint(1, "GO REDS!", Red)];
 
-    public static Seating Seating { get; } = new(Rows, Seat, [(-56, -InnerEnd - 1), (InnerEnd + 1, 56)], Shade, SunsetBeach.Afterglow);
+    public static Seating Seating { get; } =
+        new(Rows, Seat, [(-56, -InnerEnd - 1), (InnerEnd + 1, 56)], Shade, SunsetBeach.Afterglow);
 
     public static Drawing Lanterns { get; } = new(list =>
     {
         for (var i = 0; i < Spans * LanternsPerSpan * 2; i++)
         {
             var place = OnString(i % 2 * 2 - 1, (i / 2 + 0.5f) / LanternsPerSpan) - Vector3.UnitY * 0.35f;
-            list.Picture(Lantern, Patch.Upright(place, new(2.5f + 0.25f * Sin(Time.Real * 2.5f + i * 1.9f))), LanternColors[i / 2 % 4]);
+            list.Picture(Lantern, Patch.Upright(place, new(2.5f + 0.25f * Sin(Time.Real * 2.5f + i * 1.9f))),
+                LanternColors[i / 2 % 4]);
         }
     });
 
@@ -40,7 +42,8 @@ internal static class Bleachers
             for (var row = 0; row < Rows; row++)
             {
                 var seat = Seat(middle, row);
-                m.RoundedBox(seat with { Y = seat.Y / 2 }, new(length, seat.Y, 2.4f), 0.15f, Shade.Mix(Night.Base, 0.2f + 0.15f * row));
+                m.RoundedBox(seat with { Y = seat.Y / 2 }, new(length, seat.Y, 2.4f), 0.15f,
+                    Shade.Mix(Night.Base, 0.2f + 0.15f * row));
             }
 
             foreach (var y in (float[])[5.2f, 6.1f, 7]) m.RoundedBox(new(middle, y, -21.4f), new(length, 0.8f, 0.3f), 0.12f, Wood);

@@ -25,9 +25,11 @@ internal static class Boardwalk
 
     public static Drawing Deck { get; } = new(DrawDeck);
 
-    public static Cutout Railing { get; } = Scenery.EaselAt(RailZ, SunsetBeach.Afterglow).Paint(new(0, 14, Shade: 0.8f), AddRailing);
+    public static Cutout Railing { get; } =
+        Scenery.EaselAt(RailZ, SunsetBeach.Afterglow).Paint(new(0, 14, Shade: 0.8f), AddRailing);
 
-    public static Cutout Dunes { get; } = (Scenery.EaselAt(12) with { Density = 80, Floor = -2 }).Paint(new(0, 20, Shade: 0.5f), AddDunes);
+    public static Cutout Dunes { get; } =
+        (Scenery.EaselAt(12) with { Density = 80, Floor = -2 }).Paint(new(0, 20, Shade: 0.5f), AddDunes);
 
     private static void DrawDeck(DrawList list)
     {
@@ -111,7 +113,8 @@ internal static class Boardwalk
         for (var arm = 0; arm < 5; arm++)
         {
             var reach = Vector2.UnitX.Turned(degrees + arm * 72) * 0.22f;
-            m.With(Finish.Flat, () => m.Capsule(centre, centre + new Vector3(reach.X, reach.Y * 0.7f, -reach.Y * 0.7f), 0.08f, color, 0.03f));
+            m.With(Finish.Flat, () =>
+                m.Capsule(centre, centre + new Vector3(reach.X, reach.Y * 0.7f, -reach.Y * 0.7f), 0.08f, color, 0.03f));
         }
     }
 }

@@ -13,7 +13,8 @@ internal static class Landmarks
     private static readonly Color Rock = Hex(0x5B3FA6), Girder = Hex(0x8E55B4), Lamplight = Hex(0xFFF0B0);
     private static readonly Color[] CabinColors = [Hex(0xFFD37A), Hex(0x8FD8E8), Hex(0xFFE9E6)];
     private static readonly Sprite Glow = Art.Svg("fx/glow");
-    private static readonly Cutout Cabin = new Easel(new(0, 0, 100), default, Density: 20).Paint(Finish.Flat with { Detail = 16 }, AddCabin);
+    private static readonly Cutout Cabin =
+        new Easel(new(0, 0, 100), default, Density: 20).Paint(Finish.Flat with { Detail = 16 }, AddCabin);
 
     public static Cutout Lighthouse { get; } = Paint(AddLighthouse);
 
@@ -59,8 +60,8 @@ internal static class Landmarks
 
     private static void AddLighthouse(MeshBuilder m)
     {
-        foreach (var (x, width, height) in ((float, float, float)[])[(-82, 20, 12), (-66, 14, 9.5f), (-51, 12, 11), (-40, 7, 5.5f), (-32, 3, 2)])
-            m.Blob(new(x, 1, Z), new(width, height, 2), Rock, power: 2.3f);
+        (float, float, float)[] rocks = [(-82, 20, 12), (-66, 14, 9.5f), (-51, 12, 11), (-40, 7, 5.5f), (-32, 3, 2)];
+        foreach (var (x, width, height) in rocks) m.Blob(new(x, 1, Z), new(width, height, 2), Rock, power: 2.3f);
 
         const int Bands = 5;
         foreach (var band in Enumerable.Range(0, Bands))
@@ -92,7 +93,8 @@ internal static class Landmarks
             m.Surface(1, 1, Hex(0xD8508C), (u, v) =>
                 (new(x + (u - 0.5f) * size * 2.4f * (1 - v), DeckHeight + size * (1.2f + v * 0.9f), Z + 0.1f), Vector3.UnitZ));
             for (var window = -1; window <= 1; window++)
-                m.Card(new(x + window * size * 0.5f, DeckHeight + size * 0.7f, Z + 0.2f), new Vector2(0.26f, 0.5f) * size, Lamplight);
+                m.Card(new(x + window * size * 0.5f, DeckHeight + size * 0.7f, Z + 0.2f), new Vector2(0.26f, 0.5f) * size,
+                    Lamplight);
         }
     }
 

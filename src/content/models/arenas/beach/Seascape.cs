@@ -15,7 +15,8 @@ internal static class Seascape
         (-30, Hex(0x62C4D6)), (-14, Hex(0x6F9BE0)), (0, Hex(0x9A82DC)), (Horizon, Hex(0xEE8FB4)));
 
     public static Drawing Evening { get; } = Sky.Gradient(
-        (Horizon - 1, Hex(0xFFDD8E)), (20, Hex(0xFFAE7C)), (36, Hex(0xF97C96)), (58, Hex(0xB45FC4)), (92, Hex(0x4F3CA8)), (400, Night.Dark));
+        (Horizon - 1, Hex(0xFFDD8E)), (20, Hex(0xFFAE7C)), (36, Hex(0xF97C96)), (58, Hex(0xB45FC4)), (92, Hex(0x4F3CA8)),
+            (400, Night.Dark));
 
     public static Drawing SunAndStars { get; } = new(list =>
     {
@@ -55,7 +56,8 @@ internal static class Seascape
         const float Step = 2.5f;
         static Vector3 Surf(float x) => new(x, 0, ShoreZ + 0.7f * Sin(x * 0.35f) + 0.8f * Sin(Time.Real * 0.7f + x * 0.08f));
         for (var x = -70f; x < 70; x += Step) list.Face(Surf(x), Surf(x + Step), new(x + Step, 0, -11), new(x, 0, -11), Sand);
-        for (var x = -25f; x < 25; x += Step) list.Stroke(Surf(x), Surf(x + Step), Vector3.UnitZ * 0.7f, Vector3.UnitZ * 0.7f, Foam);
+        for (var x = -25f; x < 25; x += Step)
+            list.Stroke(Surf(x), Surf(x + Step), Vector3.UnitZ * 0.7f, Vector3.UnitZ * 0.7f, Foam);
     });
 
     /// <summary>A streak of light on the water, pointed at both ends.</summary>

@@ -35,10 +35,12 @@ internal sealed class Crowd(Seating seating) : Renderer
         foreach (var row in rows ?? Seat(PosedForAPhotograph)) DrawRow(list, row);
     }
 
-    private static Fan PosedForAPhotograph(Spectator spectator) =>
-        spectator.Hairdo == Hairdo.Short ? new(spectator) : new(spectator) { Face = FanFace.Cheering, Arms = new(155), Rise = 0.3f };
+    private static Fan PosedForAPhotograph(Spectator spectator) => spectator.Hairdo == Hairdo.Short
+        ? new(spectator)
+        : new(spectator) { Face = FanFace.Cheering, Arms = new(155), Rise = 0.3f };
 
-    private Fan[][] Seat(Converter<Spectator, Fan> make) => Array.ConvertAll(seating.RowsFromTheBack, row => Array.ConvertAll(row, make));
+    private Fan[][] Seat(Converter<Spectator, Fan> make) =>
+        Array.ConvertAll(seating.RowsFromTheBack, row => Array.ConvertAll(row, make));
 
     /// <summary>Goes through the row once for each part, so that a part takes one draw call for all its fans.</summary>
     private static void DrawRow(DrawList list, Fan[] row)
@@ -46,7 +48,8 @@ internal sealed class Crowd(Seating seating) : Renderer
         Span<Matrix4x4> places = stackalloc Matrix4x4[row.Length];
         for (var i = 0; i < row.Length; i++)
         {
-            places[i] = Matrix4x4.CreateScale(row[i].Spectator.Size) * Matrix4x4.CreateRotationZ(row[i].Lean * Maths.RadiansPerDegree);
+            places[i] =
+                Matrix4x4.CreateScale(row[i].Spectator.Size) * Matrix4x4.CreateRotationZ(row[i].Lean * Maths.RadiansPerDegree);
             places[i].Translation = row[i].Spectator.Seat + Vector3.UnitY * row[i].Rise;
         }
 
@@ -61,7 +64,8 @@ internal sealed class Crowd(Seating seating) : Renderer
         for (var face = 0; face < FanParts.Faces.Length; face++)
         {
             for (var i = 0; i < row.Length; i++)
-                if ((int)row[i].Face == face) list.Stand(FanParts.Faces[face], Matrix4x4.CreateTranslation(GazeOf(row[i])) * places[i]);
+                if ((int)row[i].Face == face)
+                    list.Stand(FanParts.Faces[face], Matrix4x4.CreateTranslation(GazeOf(row[i])) * places[i]);
         }
 
         for (var i = 0; i < row.Length; i++)
@@ -77,7 +81,8 @@ internal sealed class Crowd(Seating seating) : Renderer
     private static void DrawArm(DrawList list, int side, float degrees, in Matrix4x4 place, Color skin)
     {
         if (degrees == 0) return;
-        var arm = Matrix4x4.CreateScale(Min(1, Abs(degrees) / 90)) * Matrix4x4.CreateRotationZ(side * degrees * Maths.RadiansPerDegree);
+        var arm = Matrix4x4.CreateScale(Min(1, Abs(degrees) / 90))
+            * Matrix4x4.CreateRotationZ(side * degrees * Maths.RadiansPerDegree);
         list.Stand(FanParts.Arm, arm with { Translation = new(side * ShoulderReach, ShoulderHeight, 0) } * place, skin);
     }
 }

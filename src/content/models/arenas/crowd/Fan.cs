@@ -21,6 +21,8 @@ internal sealed class Fan(Spectator spectator) : Component
     /// <summary>Where it looks, from -1 to 1 across and up.</summary>
     public Vector2 Gaze { get; set; }
 
-    /// <summary>How far the left and the right arm are raised, in degrees: 0 hangs, 180 is straight up, and below 0 is inwards.</summary>
+    /// <summary>
+    /// How far the left and the right arm are raised, in degrees: 0 hangs, 180 is straight up, and below 0 is inwards.
+    /// </summary>
     public Vector2 Arms { get; set; }
 }

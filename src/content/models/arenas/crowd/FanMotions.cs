@@ -16,7 +16,8 @@ internal static class FanMotions
 
     public static AnimatorState[] Hands { get; } = [new("Gesturing", Gesture) { Trigger = "EndCheering" }];
 
-    private static AnimatorState Mood(string parameter, FanFace face, Func<int, float, (float Rise, float Lean, Vector2 Gaze)> motion) =>
+    private static AnimatorState Mood(
+        string parameter, FanFace face, Func<int, float, (float Rise, float Lean, Vector2 Gaze)> motion) =>
         new(parameter, (animator, seconds) =>
         {
             var fan = animator.Get<Fan>();

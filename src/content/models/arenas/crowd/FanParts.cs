@@ -36,11 +36,17 @@ internal static class FanParts
 
     private static void AddFace(MeshBuilder m, FanFace face)
     {
-        void Dot(Vector3 centre, Vector2 radii, Color color, float sweep = Tau) => m.Surface(16, 1, color.Mix(Haze, 0.125f), (u, v) =>
-            (centre + new Vector3(Cos(u * sweep) * radii.X, -Sin(u * sweep) * radii.Y, 0) * v, Vector3.UnitZ));
+        void Dot(Vector3 centre, Vector2 radii, Color color, float sweep = Tau) =>
+            m.Surface(16, 1, color.Mix(Haze, 0.125f), (u, v) =>
+                (centre + new Vector3(Cos(u * sweep) * radii.X, -Sin(u * sweep) * radii.Y, 0) * v, Vector3.UnitZ));
 
         m.Finish = Finish.Flat;
-        var (lip, opening) = face switch { FanFace.Cheering => (1.47f, 0.25f), FanFace.Glum => (1.3f, -0.13f), _ => (1.47f, 0.12f) };
+        var (lip, opening) = face switch
+        {
+            FanFace.Cheering => (1.47f, 0.25f),
+            FanFace.Glum => (1.3f, -0.13f),
+            _ => (1.47f, 0.12f),
+        };
         Dot(new(0, lip, 0.6f), new(0.2f, opening), Hex(0x7A3570), PI);
         foreach (var side in (int[])[-1, 1])
         {

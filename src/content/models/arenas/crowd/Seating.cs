@@ -3,7 +3,9 @@ using static Tumblewick.Content.Palette;
 
 namespace Tumblewick.Content;
 
-/// <summary>Who sits where in a stand. It is the same at every kick-off, so that the crowd does not change under the player's eyes.</summary>
+/// <summary>
+/// Who sits where in a stand. It is the same at every kick-off, so that the crowd does not change under the player's eyes.
+/// </summary>
 internal sealed class Seating : Asset
 {
     private const float Spacing = 2.25f;
@@ -24,7 +26,8 @@ internal sealed class Seating : Asset
             var hair = hairdo == Hairdo.BobbleHat
                 ? Dimmed(kit.Base, 0.3f)
                 : Dimmed(scatter.AnyOf(Hex(0x74527A), Hex(0x3E3884), Hex(0xD29A62)), 0);
-            return new(team, seatAt(x + scatter.Between(-0.25f, 0.25f), row), scatter.Between(1.05f, 1.2f), shirt, skin, hair, hairdo);
+            return new(team, seatAt(x + scatter.Between(-0.25f, 0.25f), row), scatter.Between(1.05f, 1.2f), shirt, skin, hair,
+                hairdo);
         }
 
         IEnumerable<Spectator> Row(int row) =>

@@ -3,7 +3,9 @@ using static Tumblewick.Content.Palette;
 
 namespace Tumblewick.Content;
 
-/// <summary>The park's stand as two cutouts, with the crowd between them: tiers and awning behind, wall and boards in front.</summary>
+/// <summary>
+/// The park's stand as two cutouts, with the crowd between them: tiers and awning behind, wall and boards in front.
+/// </summary>
 internal static class Grandstand
 {
     private const int Rows = 3;
@@ -22,7 +24,8 @@ internal static class Grandstand
 
     public static Cutout Tiers { get; } = (Scenery.EaselAt(-19.4f, Haze) with { Floor = 1.5f }).Paint(Finish.Scenery, AddTiers);
 
-    public static Cutout Boards { get; } = Scenery.EaselAt(BoardsZ + 0.3f, Haze).Paint(Finish.Scenery with { Detail = 12 }, AddBoards);
+    public static Cutout Boards { get; } =
+        Scenery.EaselAt(BoardsZ + 0.3f, Haze).Paint(Finish.Scenery with { Detail = 12 }, AddBoards);
 
     public static Seating Seating { get; } = new(Rows, Seat, [(-56, 56)], Gloom, Haze);
 
@@ -48,7 +51,8 @@ internal static class Grandstand
             m.RoundedBox(Seat(0, row) - new Vector3(0, 2, 0), new(Length, 4, 2.6f), 0.2f, Gloom.Mix(Night.Base, 0.2f + 0.2f * row));
         m.RoundedBox(new(0, 5, -22.8f), new(Length, 9, 0.8f), 0.3f, Night.Base);
 
-        for (var panel = -32; panel < 32; panel++) AddAwning(m, panel * 2 + 1, panel % 2 == 0 ? White : TeamAt(panel).Base.Mix(White, 0.12f));
+        for (var panel = -32; panel < 32; panel++)
+            AddAwning(m, panel * 2 + 1, panel % 2 == 0 ? White : TeamAt(panel).Base.Mix(White, 0.12f));
         foreach (var panel in (int[])[-23, -19, -12, -8, -4, 0, 4, 8, 12, 19, 23])
             AddFlag(m, new(panel * 2, 13.2f, -23), panel % 8 == 0 ? Gold : TeamAt(panel));
         m.Hang(Signs.Banner("GO BLUES!", Blue), new(-9, 9.6f, -19.2f), 11);

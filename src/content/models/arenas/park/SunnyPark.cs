@@ -6,7 +6,8 @@ namespace Tumblewick.Content;
 /// <summary>The first stage: a small stadium among trees, on a fine day.</summary>
 internal static class SunnyPark
 {
-    private static readonly Vector3[] Lamps = [new(-54, 15.6f, -27), new(-32, 15.6f, -27), new(32, 15.6f, -27), new(54, 15.6f, -27)];
+    private static readonly Vector3[] Lamps =
+        [new(-54, 15.6f, -27), new(-32, 15.6f, -27), new(32, 15.6f, -27), new(54, 15.6f, -27)];
 
     private static readonly Cutout Hills = Paint(-80, floor: 11, AddHills), Trees = Paint(-35, floor: 10.5f, AddTrees);
     private static readonly Cutout Balloon = Paint(-44, floor: 0, AddBalloon);
@@ -39,7 +40,8 @@ internal static class SunnyPark
     {
         var scatter = new Scatter(11);
         for (var x = -78f; x < 78; x += scatter.Between(5, 8.5f))
-            Countryside.AddTree(m, new(x, scatter.Between(9.4f, 11.6f), scatter.Between(-38, -32)), scatter.Between(2.2f, 3.3f), scatter);
+            Countryside.AddTree(m, new(x, scatter.Between(9.4f, 11.6f), scatter.Between(-38, -32)), scatter.Between(2.2f, 3.3f),
+                scatter);
     }
 
     private static void AddFloodlight(MeshBuilder m, Vector3 head)
@@ -48,7 +50,8 @@ internal static class SunnyPark
         m.RoundedBox(head, new(4.6f, 3, 0.9f), 0.44f, Night.Light);
         m.Finish = Finish.Flat with { Detail = 18 };
         for (var lamp = 0; lamp < 6; lamp++)
-            m.Blob(head + new Vector3((lamp % 3 - 1) * 1.4f, (lamp / 3 - 0.5f) * 1.35f, 0.45f), new(0.56f, 0.56f, 0.2f), Hex(0xFFFBB8));
+            m.Blob(head + new Vector3((lamp % 3 - 1) * 1.4f, (lamp / 3 - 0.5f) * 1.35f, 0.45f), new(0.56f, 0.56f, 0.2f),
+                Hex(0xFFFBB8));
     }
 
     private static void AddBalloon(MeshBuilder m) => m.Place(new(-15.5f, 20, -44), new(0, 0, -5), () =>

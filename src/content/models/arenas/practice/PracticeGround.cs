@@ -71,7 +71,8 @@ internal static class PracticeGround
 
     private static void AddFence(MeshBuilder m)
     {
-        foreach (var y in (float[])[0.6f, 1.4f]) m.RoundedBox(new(0, y, FenceZ - 0.2f), new(108, 0.26f, 0.16f), 0.06f, Hex(0xD9CBD8));
+        foreach (var y in (float[])[0.6f, 1.4f])
+            m.RoundedBox(new(0, y, FenceZ - 0.2f), new(108, 0.26f, 0.16f), 0.06f, Hex(0xD9CBD8));
         for (var x = -54f; x <= 54; x += 1.2f) m.Blob(new(x, 0.95f, FenceZ), new(0.3f, 1.05f, 0.1f), Timber, power: 4);
         foreach (var x in (int[])[-13, -10, -7, 7, 10, 13]) AddCone(m, new(x, 0, FenceZ + 1.5f));
     }
