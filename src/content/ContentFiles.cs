@@ -13,6 +13,12 @@ public static class ContentFiles
     public static Stream Open(string path) =>
         typeof(ContentFiles).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"No content file {path}");
 
+    public static byte[] ReadBytes(string path)
+    {
+        using var reader = new BinaryReader(Open(path));
+        return reader.ReadBytes((int)reader.BaseStream.Length);
+    }
+
     public static string ReadText(string path)
     {
         using var reader = new StreamReader(Open(path));

@@ -12,6 +12,9 @@ public enum FrameStage
     /// <summary>Once a step, after the step's hooks: the solver, then its contact notices.</summary>
     Solve,
 
+    /// <summary>Once a step, on the solved world: agents choose what to do in the steps to come.</summary>
+    Decide,
+
     /// <summary>Once a frame, after the last step: poses are blended for drawing.</summary>
     AfterPhysics,
 

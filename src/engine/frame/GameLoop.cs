@@ -51,6 +51,7 @@ public static class GameLoop
         {
             Hooks.CallAll(Hook.EachPhysicsStep);
             Run(FrameStage.Solve);
+            Run(FrameStage.Decide);
             Routines.Resume(RoutineMoment.PhysicsStep);
             Keyboard.EndStep();
         }

@@ -20,6 +20,7 @@ public static class PostTOSManagersScene
         ShopTemplates.Manager(),
 
         // The match
+        new MLLoader(),
         MatchManagers.Difficulty(),
         MatchManagers.Grindle(),
     ]);

@@ -35,6 +35,7 @@ public static class InGameManagersScene
         _p3Characters = CharacterTemplates.ForSlot(3),
         _p4Characters = CharacterTemplates.ForSlot(4),
         _characterDatas = [.. CharacterTuning.All],
+        _MLAIDataP2 = PolicyLibrary.Opponents,
         _difficultyDatas = ConfigFiles.LoadAll<DifficultyData>(),
         _targetGroup = cameraTargets,
         _ballCameraPriority = 2,

@@ -61,6 +61,19 @@ internal sealed partial class SkaterRig
         OnInputTorque[] Fling(SceneObject limb) => [limb.Add(new OnInputTorque { _groundedObjects = WheelSensors })];
     }
 
+    /// <summary>Red is dealt its policy at every kick-off. Blue's plays only in training mode.</summary>
+    private void WireAgent()
+    {
+        var isBlue = Figure.Team == 1;
+        Controller.mlBehaviourParameters = Body.Add(new BehaviourParameters
+        {
+            TeamId = isBlue ? 0 : 1,
+            BranchSizes = [2, 2, 2],
+            Policy = isBlue && PolicyLibrary.Opponents is [.., var hardest] ? new MirroredPolicy(hardest.MLModel) : null,
+        });
+        Controller._matchAgent = Body.Add(new MatchAgent { _behaviourParameters = Controller.mlBehaviourParameters });
+    }
+
     private void WireHits()
     {
         Controller._legHitForces = On<CollisionForce>(FrontLeg, BackLeg, FrontWheel, BackWheel);

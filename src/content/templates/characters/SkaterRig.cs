@@ -57,6 +57,7 @@ internal sealed partial class SkaterRig
         WireSkating();
         WireJumping();
         WireHits();
+        if (slot <= 2) WireAgent();
     }
 
     public SkaterFigure Figure { get; }

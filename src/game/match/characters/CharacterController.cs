@@ -6,6 +6,9 @@ public sealed class CharacterController : Component
     /// <summary>Its y and z are the height and depth at which the character is spawned.</summary>
     public Vector3 desiredStartPosition;
 
+    /// <summary>Only the first character of each side has an agent, which steers both.</summary>
+    public BehaviourParameters? mlBehaviourParameters;
+
     internal CharacterDataObject _characterDataObject = null!;
 
     internal GroundNormalForce? _standingForce;
@@ -36,6 +39,7 @@ public sealed class CharacterController : Component
     internal int _team;
     internal ClothesSwapper? _clothesSwapper;
     internal SceneObject _head = null!, _rollerBlade = null!;
+    internal MatchAgent? _matchAgent;
 
     /// <summary>1 for blue, 2 for red.</summary>
     public int GetTeam() => _team;
@@ -99,6 +103,12 @@ public sealed class CharacterController : Component
     public void SetLimbMasses()
     {
         foreach (var limb in _limbs) limb.Get<Body2D>().Mass *= _characterDataObject.massFactor;
+    }
+
+    protected override void WhenCreated()
+    {
+        var match = GameManager.Instance;
+        if (match.is2PMode || (_team == 1 && !match.useMLTrainingMode)) _matchAgent?.Enabled = false;
     }
 
     // The root starts before its parts, so they start tuned.

@@ -71,6 +71,7 @@ public sealed partial class CharacterManager : GenericSingleton<CharacterManager
     {
         Choose(2, _p2Characters[0]);
         Choose(4, _p4Characters[2]);
+        RandomizeOpponentAI();
         InstantiateSlot(2);
         InstantiateSlot(4);
         SetCameraValues();
@@ -104,7 +105,9 @@ public sealed partial class CharacterManager : GenericSingleton<CharacterManager
 
     private void OnScreenButtonPressed(string key)
     {
-        if (key == InputManager.resetKeyCode.ToString()) SetCharactersForMatch();
+        if (key != InputManager.resetKeyCode.ToString()) return;
+        SetCharactersForMatch();
+        RandomizeOpponentAI();
     }
 
     private void OnMatchLoad()
@@ -112,6 +115,7 @@ public sealed partial class CharacterManager : GenericSingleton<CharacterManager
         StopFollowingBalls();
         RandomizationManager.spawnBall += SetBallTargetForCamera;
         if (GameManager.Instance.useMLTrainingMode) SetCharactersForMatch();
+        RandomizeOpponentAI();
         InstantiateCharacters();
         SetCameraValues();
     }

@@ -17,6 +17,9 @@ public sealed class AIPlayerManager : GenericSingleton<AIPlayerManager>
 
     public AIPlayerManager() => _dontDestroyOnLoad = false;
 
+    /// <summary>For a side's left, right and jump keys.</summary>
+    public static ReadOnlySpan<(string Press, string Release)> CommandsOf(int team) => team == 0 ? BlueCommands : RedCommands;
+
     public void InitScene()
     {
         if (GameManager.Instance.is2PMode) _useP2AI = false;
@@ -35,11 +38,10 @@ public sealed class AIPlayerManager : GenericSingleton<AIPlayerManager>
     /// <param name="team">0 is blue; any other is red.</param>
     public void SetActiveCommand(string command, int team)
     {
-        var (isPlayedByAgent, pressed, commands) =
-            team == 0 ? (_useP1AI, _activeCommandsTeam0, BlueCommands) : (_useP2AI, _activeCommandsTeam1, RedCommands);
+        var (isPlayedByAgent, pressed) = team == 0 ? (_useP1AI, _activeCommandsTeam0) : (_useP2AI, _activeCommandsTeam1);
         if (!isPlayedByAgent) return;
 
-        foreach (var (key, release) in commands)
+        foreach (var (key, release) in CommandsOf(team))
         {
             if (command == release && pressed.Remove(key)) InputManager.Instance.ButtonReleased(key);
             if (command != key) continue;

@@ -1,0 +1,10 @@
+namespace Quarnell.Engine.Agents;
+
+/// <summary>A way to get from what an agent sees to what it does.</summary>
+public abstract class Policy(string name) : Asset
+{
+    public string Name => name;
+
+    /// <summary>Writes one choice for each branch. False when it makes no decision this time, and the agent carries on.</summary>
+    public abstract bool Decide(ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices);
+}

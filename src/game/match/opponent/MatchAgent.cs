@@ -1,0 +1,115 @@
+namespace Quarnell.Tumblewick;
+
+/// <summary>
+/// Plays one side by a trained policy. It sits on the torso of the side's first character and never touches the physics:
+/// it presses the side's keys, as a second player would.
+/// </summary>
+public sealed class MatchAgent : Agent, IPolicyDriven
+{
+    public const int ObservationCount = 28;
+
+    /// <summary>The branches of a decision.</summary>
+    public const int Left = 0, Right = 1, Jump = 2;
+
+    /// <summary>The choices of a branch. Any other leaves its key as it is.</summary>
+    public const int Press = 0, Release = 1;
+
+    private const float SlowestTimeToAct = 0.1f;
+    private const float RewardForScoring = 1, RewardForConceding = -0.2f;
+
+    internal BehaviourParameters _behaviourParameters = null!;
+
+    private Transform? _ballTransform, _teamMateTransform;
+    private Body2D? _ballRigidbody2D, _teamMateRigidbody2D;
+    private Transform?[] _opponentTransforms = [];
+    private Body2D?[] _opponentRigidbody2Ds = [];
+    private Body2D _rigibody2D = null!;
+    private int _startScoreBlue, _startScoreRed;
+    private bool _episodeEnded;
+    private float _characterHeight, _characterTotalJumpForce, _characterSpeed;
+
+    public string? PolicyName => _behaviourParameters.Policy?.Name;
+
+    private int Team => _behaviourParameters.TeamId;
+
+    /// <summary>From now on it watches this ball, and the characters that are on the pitch with it.</summary>
+    public void GetObservationData(SceneObject ball)
+    {
+        (_ballTransform, _ballRigidbody2D) = (ball.Transform, ball.Get<Body2D>());
+
+        var (first, second, mate) = Team switch { 0 => (2, 4, 3), 1 => (1, 3, 4), _ => default };
+        (_opponentTransforms, _opponentRigidbody2Ds) = ([RootOf(first), RootOf(second)], [BodyOf(first), BodyOf(second)]);
+        (_teamMateTransform, _teamMateRigidbody2D) = (RootOf(mate), BodyOf(mate));
+
+        var character = Object.FindAbove<CharacterController>()!;
+        _characterHeight = character.GetCharacterHeight();
+        _characterTotalJumpForce = character.GetCharacterTotalJumpForce();
+        _characterSpeed = character.GetCharacterSpeed();
+
+        static Transform? RootOf(int slot) => CharacterManager.Instance.GetCharacterObject(slot)?.Transform;
+        static Body2D? BodyOf(int slot) => RootOf(slot)?.Object.AllBelow<Body2D>()[1];
+    }
+
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        RandomizationManager.spawnBall += GetObservationData;
+    }
+
+    protected override void WhenDisabled()
+    {
+        RandomizationManager.spawnBall -= GetObservationData;
+        base.WhenDisabled();
+    }
+
+    protected override void WhenStarted()
+    {
+        _rigibody2D = Get<Body2D>();
+        (_startScoreBlue, _startScoreRed, _episodeEnded) = (GameManager.Instance.blueScore, GameManager.Instance.redScore, false);
+    }
+
+    // The committed policies were trained on this very order.
+    protected override void Observe(VectorSensor sensor)
+    {
+        if (!_ballRigidbody2D.IsAlive() || !_teamMateRigidbody2D.IsAlive()) return;
+        if (!Array.TrueForAll(_opponentRigidbody2Ds, static body => body.IsAlive())) return;
+
+        sensor.Add(_ballTransform!.Position.XY());
+        sensor.Add(_ballRigidbody2D.Velocity);
+        sensor.Add(Transform.Position.XY());
+        sensor.Add(_characterHeight, _characterTotalJumpForce, _characterSpeed);
+        sensor.Add(_rigibody2D.Velocity);
+        sensor.Add(Transform.Rotation);
+        sensor.Add(_rigibody2D.AngularVelocity);
+        foreach (var opponent in _opponentTransforms) sensor.Add(opponent!.Position.XY());
+        foreach (var opponent in _opponentRigidbody2Ds) sensor.Add(opponent!.Velocity);
+        sensor.Add(_teamMateTransform!.Position.XY());
+        sensor.Add(_teamMateRigidbody2D.Velocity);
+    }
+
+    protected override void Act(ReadOnlySpan<int> choices)
+    {
+        base.Act(choices);
+        if (Time.Scale < SlowestTimeToAct) return;
+
+        var commands = AIPlayerManager.CommandsOf(Team);
+        for (var branch = Left; branch <= Jump; branch++)
+        {
+            if (choices[branch] == Press) AIPlayerManager.Instance.SetActiveCommand(commands[branch].Press, Team);
+            else if (choices[branch] == Release) AIPlayerManager.Instance.SetActiveCommand(commands[branch].Release, Team);
+        }
+
+        if (!_episodeEnded) EndEpisodeAtGoal();
+    }
+
+    private void EndEpisodeAtGoal()
+    {
+        var (blueScored, redScored) = (GameManager.Instance.blueScore > _startScoreBlue, GameManager.Instance.redScore > _startScoreRed);
+        if (!blueScored && !redScored) return;
+
+        var conceded = Team == 0 ? redScored : blueScored;
+        SetReward(conceded ? RewardForConceding : RewardForScoring);
+        EndEpisode();
+        _episodeEnded = true;
+    }
+}
