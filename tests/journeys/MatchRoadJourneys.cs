@@ -7,6 +7,7 @@ public sealed class MatchRoadJourneys : GameTest
     [Fact]
     public void A_loss_and_then_a_win_by_playing_again_each_move_everything_once()
     {
+        Game.WriteSave(GrindleManager.PLAYERDATAOBJECT_SAVE_FILE_NAME, new GrindleDataObject { difficultyLevel = 18 });
         StartWith(new() { PlayerLevel = 5 });
         var before = Ledger.Now();
 

@@ -42,6 +42,10 @@ public static class MatchMakingScene
                 out screen._opponentCharacter2NameText, out screen._opponentCharacter2UpgradeLevelText));
         (screen._leftSideCurtains, screen._rightSideCurtains) = ([blue.Rect], [red.Rect]);
 
+        // The search only begins once the crossfade has cleared, and the red side must not stand empty until then.
+        screen._opponentCharacterImage1.Sprite = SpriteLibrary.Find("figures/Item1-red");
+        screen._opponentCharacterImage2.Sprite = SpriteLibrary.Find("figures/Item2-red");
+
         return
         [
             Kit.Canvas("MatchMaking", SortingOrder).With(
@@ -69,9 +73,9 @@ public static class MatchMakingScene
             .With(
                 Curtain.Figure(side, "Stand", FigureHeight, phase: side + 2 * place, out picture),
                 Kit.Panel("Plate").Corners(0.7f).Sized(222, 62).At(0, -56).With(
-                    Kit.Label("Name", "", 23).Stretch(14, 16, 14, 4).Keep(out name),
+                    Kit.Label("Name", "...", 23).Stretch(14, 16, 14, 4).Keep(out name),
                     Kit.Frame("Rank", "button", Palette.Violet, 0.5f).Sized(96, 38).At(Anchor.Bottom, 0, -2)
-                        .With(Kit.Title("Level", "", 19).At(0, 3).Keep(out level))));
+                        .With(Kit.Title("Level", "lvl ?", 19).At(0, 3).Keep(out level))));
 
     /// <summary>A flash and a burst of stars, with the opponents and the emblem jumping out of them.</summary>
     private static SceneObject FoundFlourish(MatchmakingScreen screen)

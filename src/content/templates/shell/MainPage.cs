@@ -24,8 +24,8 @@ internal static class MainPage
             Kit.Picture("Stand", Art.Svg("menu/podium")).Sized(500, 144),
             StandingFigure.Build("Red1", 260, shade, phase: 1, out team._characterRed1, out team._characterRed1Shadow).At(-190, 34),
             StandingFigure.Build("Red2", 260, shade, phase: 3, out team._characterRed2, out team._characterRed2Shadow).At(190, 34),
-            StandingFigure.Build("Blue1", 400, shade, phase: 0, out team._characterBlue1, out team._characterBlue1Shadow).At(-118, 16),
-            StandingFigure.Build("Blue2", 400, shade, phase: 2, out team._characterBlue2, out team._characterBlue2Shadow).At(122, 16),
+            StandingFigure.Build("Blue1", 386, shade, phase: 0, out team._characterBlue1, out team._characterBlue1Shadow).At(-118, 16),
+            StandingFigure.Build("Blue2", 386, shade, phase: 2, out team._characterBlue2, out team._characterBlue2Shadow).At(122, 16),
             Kit.Picture("BallShadow", Art.Svg("fx/shadow")).Sized(92, 22).At(4, -3).Tinted(shade),
             Kit.Icon("Ball", "icons/ball", 92).At(2, 38).Turned(-14));
     }
