@@ -27,7 +27,6 @@ public sealed class GameView : IDisposable
     /// <summary>Saves what the game shows now, at the window's size.</summary>
     public void SavePng(string path)
     {
-        if (!IsDrawing) Compositor.Compose(list);
         using var picture = Capture();
         using var source = new RenderTarget(picture);
         Bitmaps.SavePng(Gpu.ReadPixels(), picture.Width, picture.Height, path);
@@ -60,6 +59,7 @@ public sealed class GameView : IDisposable
     /// <summary>Draws the last frame again, because what a window holds after a swap is undefined.</summary>
     private Texture Capture()
     {
+        if (!IsDrawing) Compositor.Compose(list);
         bakery.BakeFor(list);
         var texture = new Texture(Window.Picture.Width, Window.Picture.Height, TextureKind.Plain);
         using var target = new RenderTarget(texture);

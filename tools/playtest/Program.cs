@@ -2,6 +2,7 @@ using Tumblewick.Playtest;
 
 var playtest = new RootCommand("Plays the real game without a player, and reports what it finds.")
 {
+    TourCommand.Build(),
     MatchesCommand.Build(),
     ChildProcesses.JobCommand(),
 };

@@ -26,7 +26,7 @@ public sealed unsafe class Window : IDisposable
         Require(handle != null);
         context = SDL_GL_CreateContext(handle);
         Require(context != null);
-        SDL_SetWindowMinimumSize(handle, Options.SmallestSize.Width, Options.SmallestSize.Height);
+        SDL_SetWindowMinimumSize(handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Gpu.Start(name => SDL_GL_GetProcAddress(name));
         WaitsForRefresh = false;
     }

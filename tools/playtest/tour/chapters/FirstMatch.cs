@@ -1,0 +1,54 @@
+using static Quarnell.Tumblewick.RandomizationManager;
+
+namespace Tumblewick.Playtest;
+
+/// <summary>Against the trained opponent, from the search for it to the last of the winnings.</summary>
+internal sealed class FirstMatch(GameRun game, Album album) : Chapter(game, album)
+{
+    public override void Play()
+    {
+        Picture("loading", after: 0.35);
+        PictureOf("Searching", "matchmaking-search", after: 1.5);
+        PictureOf("Found", "matchmaking-found");
+        PictureOf("Hud/KickOff", "get-ready");
+        Game.AlwaysDraw(CrazyMode.None);
+        Game.WaitForKickOff();
+        Picture("kick-off", after: 0.3);
+
+        Game.Hold(Key.D);
+        Game.Hold(Key.W);
+        Picture("jump", after: 0.35);
+        Game.Release(Key.D);
+        Game.Release(Key.W);
+
+        Game.WaitForKickOff();
+        Game.ScoreFor(Side.Blue);
+        Picture("goal", after: 0.55);
+        Game.RunUntil(() => Match.fake.ActiveSelf);
+        Picture("freeze-frame", after: 0);
+
+        Game.WaitForKickOff();
+        (Match.blueScore, Match.redScore, Match.gameTime) = (1, 0, 0);
+        Picture("final-whistle");
+        Game.WaitForHandBack();
+        Winnings();
+    }
+
+    private void Winnings()
+    {
+        Picture("victory", after: 0.7);
+        PictureOf("PackOpening", "pack-closed");
+        Game.Click("PackOpening");
+        Picture("pack-shard", after: 0.6);
+        for (var taps = 0; taps < 10 && !Game.Shows("PackOpening/Recap"); taps++)
+        {
+            Game.Click("PackOpening");
+            Game.RunFor(Settling);
+        }
+
+        PictureOf("PackOpening/Recap", "pack-recap");
+        Game.TapThroughRewardsUntil(() => Game.Shows("RewardPopup/Claim"));
+        Picture("level-up");
+        Game.ReturnFromMatchEnd();
+    }
+}
