@@ -37,7 +37,8 @@ public sealed partial class Body2D : IPoseOwner
     internal void ShowCurrent() => Show(current);
 
     internal void ShowBlend(float amount) => Show(Simulated
-        ? new Pose(Vector3.Lerp(previous.Position, current.Position, amount), Quaternion.Lerp(previous.Rotation, current.Rotation, amount))
+        ? new Pose(Vector3.Lerp(previous.Position, current.Position, amount),
+            Quaternion.Lerp(previous.Rotation, current.Rotation, amount))
         : current);
 
     private void Show(in Pose pose)

@@ -18,7 +18,7 @@ public sealed partial class Body2D : Component
         }
     } = 1;
 
-    /// <summary>How far from the origin its mass lies, as far as turning goes: 0.71 radii for a disc. It grows with the object.</summary>
+    /// <summary>How far out its mass lies, as far as turning goes: 0.71 radii for a disc. It grows with the object.</summary>
     public float Gyration { get; init; } = 0.5f;
 
     public float LinearDamping { get; init; }

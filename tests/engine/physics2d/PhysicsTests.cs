@@ -29,7 +29,8 @@ public sealed class PhysicsTests : EngineTest
     public void A_resting_ball_falls_through_what_it_no_longer_touches(string way)
     {
         const int Loose = 3;
-        var shelf = new SceneObject("Shelf") { new BoxCollider { Size = new(9, 2), IgnoredLayers = 1 << Loose, IsTrigger = way == "trigger" } };
+        var shelf =
+            new SceneObject("Shelf") { new BoxCollider { Size = new(9, 2), IgnoredLayers = 1 << Loose, IsTrigger = way == "trigger" } };
         shelf.At(0, 6).Enter();
         var ball = Ball(0, 8.1f);
         Host.RunFor(1);
@@ -128,7 +129,8 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void Steps_make_no_garbage()
     {
-        for (var i = 0; i < 10; i++) new SceneObject("Ball") { new Body2D(), new CircleCollider { Bounciness = 1 } }.At(i * 2, 2 + i).Enter();
+        for (var i = 0; i < 10; i++)
+            new SceneObject("Ball") { new Body2D(), new CircleCollider { Bounciness = 1 } }.At(i * 2, 2 + i).Enter();
         Host.RunFor(5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -138,7 +140,8 @@ public sealed class PhysicsTests : EngineTest
     }
 
     private static Body2D Ball(float x, float y, Collider? collider = null) =>
-        new SceneObject("Ball") { new Body2D(), collider ?? new CircleCollider { Radius = 1 }, new Ears() }.At(x, y).Enter().Get<Body2D>();
+        new SceneObject("Ball") { new Body2D(), collider ?? new CircleCollider { Radius = 1 }, new Ears() }
+            .At(x, y).Enter().Get<Body2D>();
 
     private sealed class Ears : Component, IContactListener, ITriggerListener
     {

@@ -48,7 +48,8 @@ public sealed class FeelTests : PracticeTest
     public void A_team_at_level_six_outscores_itself_at_level_one()
     {
         const int Rallies = 80;
-        var won = Enumerable.Range(0, Rallies).Count(_ => BlueWinsRally(Dice.Pick(CharacterTuning.Characters), Dice.Pick(CharacterTuning.Characters)));
+        var cast = CharacterTuning.Characters;
+        var won = Enumerable.Range(0, Rallies).Count(_ => BlueWinsRally(Dice.Pick(cast), Dice.Pick(cast)));
 
         Assert.True(won > Rallies * 0.52, $"It won {won} rallies of {Rallies}.");
     }

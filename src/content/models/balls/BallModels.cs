@@ -30,7 +30,8 @@ internal static class BallModels
     /// <summary>With a corner at each end and on each side, so that it never lies flat for long.</summary>
     public static Vector2[] OvalOutline { get; } =
     [
-        .. new[] { 1, -1 }.SelectMany(side => new[] { -OvalHalfLength, -0.8f, 0, 0.8f }.Select(x => new Vector2(x, OvalRadiusAt(x)) * side)),
+        .. new[] { 1, -1 }.SelectMany(side =>
+            new[] { -OvalHalfLength, -0.8f, 0, 0.8f }.Select(x => new Vector2(x, OvalRadiusAt(x)) * side)),
     ];
 
     private static float OvalRadiusAt(float x) =>

@@ -5,9 +5,9 @@ namespace Tumblewick.Content;
 /// <summary>Broad, in a head guard and enormous gloves.</summary>
 internal sealed class BoxerDesign : SkaterDesign
 {
-    protected override string Print => "vest";
     public override SkaterPose Signature => SkaterPose.Guard;
     public override Vector3 Chest => new(0.76f, 0.6f, 0.55f);
+    protected override string Print => "vest";
     protected override Color Skin => Hex(0xB8744A);
     protected override (string, string) Features => ("glare", "grit");
     protected override Vector3 Skull => new(0.82f, 0.78f, 0.78f);

@@ -5,8 +5,8 @@ namespace Tumblewick.Content;
 /// <summary>A quiff and a headband.</summary>
 internal sealed class FootballerDesign : SkaterDesign
 {
-    protected override string Print => "stripes";
     public override SkaterPose Signature => SkaterPose.Wave;
+    protected override string Print => "stripes";
     protected override Color Skin => Hex(0xFFC596);
     protected override (string, string) Features => ("bold", "grin");
 

@@ -5,9 +5,10 @@ namespace Tumblewick.Content;
 /// <summary>All ears and horns, with a spiked club.</summary>
 internal sealed class GoblinDesign : SkaterDesign
 {
-    protected override string Print => "patch";
     public override SkaterPose Signature => SkaterPose.Brandish;
     public override bool IsArmed => true;
+    public override float HeadRoom => 4.05f;
+    protected override string Print => "patch";
     protected override Color Skin => Hex(0x9BDB3B);
     protected override (string, string) Features => ("wild", "fangs");
     protected override Vector3 Skull => new(1.02f, 0.82f, 0.84f);

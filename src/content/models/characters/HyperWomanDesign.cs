@@ -5,10 +5,11 @@ namespace Tumblewick.Content;
 /// <summary>A mask, a tiara and a cape.</summary>
 internal sealed class HyperWomanDesign : SkaterDesign
 {
-    protected override string Print => "bolt";
     public override SkaterPose Signature => SkaterPose.Hover;
     public override Vector3 Chest => new(0.52f, 0.58f, 0.43f);
     public override bool IsCaped => true;
+    public override float HeadRoom => 3.45f;
+    protected override string Print => "bolt";
     protected override Color Skin => Hex(0xF0B080);
     protected override (string, string) Features => ("mask", "smirk");
     protected override Color Stripe => Gold.Base;
@@ -35,7 +36,8 @@ internal sealed class HyperWomanDesign : SkaterDesign
     public override void Body(MeshBuilder m, Ramp kit)
     {
         base.Body(m, kit);
-        m.Place(new(0, 0.18f, 0), default, () => m.With(Fine, () => m.Ring(default, 0.47f, 0.07f, Gold.Base, 1.3f)), new(1, 1, 0.85f));
+        m.Place(new(0, 0.18f, 0), default, () =>
+            m.With(Fine, () => m.Ring(default, 0.47f, 0.07f, Gold.Base, 1.3f)), new(1, 1, 0.85f));
     }
 
     public override void UpperArm(MeshBuilder m, Ramp kit) => m.Capsule(default, new(0, -ArmLength, 0), 0.19f, kit.Base, 0.145f);
@@ -52,7 +54,8 @@ internal sealed class HyperWomanDesign : SkaterDesign
         static Vector3 Cloth(float u, float v)
         {
             float fold = MathF.Cos(u * MathF.Tau * 2.5f);
-            return new((u - 0.5f) * (0.7f + 1.3f * v) - 0.2f * MathF.Sin(v * 5.5f), -v * (2.05f + 0.09f * fold), -0.62f + 0.16f * fold * v);
+            return new((u - 0.5f) * (0.7f + 1.3f * v) - 0.2f * MathF.Sin(v * 5.5f), -v * (2.05f + 0.09f * fold),
+                -0.62f + 0.16f * fold * v);
         }
         m.With(Finish.Trim, () => m.Sheet(25, 8, Vector3.UnitZ, kit.Base, Cloth));
         m.With(Finish.Flat, () =>

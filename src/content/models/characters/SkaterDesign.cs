@@ -25,6 +25,9 @@ internal abstract class SkaterDesign
     public virtual bool IsCaped => false;
     public virtual Vector3 Chest => new(0.56f, 0.58f, 0.46f);
 
+    /// <summary>The side of a square around the head that cuts off no hair, ear or horn.</summary>
+    public virtual float HeadRoom => 3;
+
     protected abstract string Print { get; }
     protected abstract Color Skin { get; }
     protected abstract (string Eyes, string Mouth) Features { get; }
@@ -38,7 +41,8 @@ internal abstract class SkaterDesign
     {
         var eyes = mood == FaceMood.Dizzy ? "dizzy" : Features.Eyes;
         var mouth = mood == FaceMood.Happy ? Features.Mouth : "shout";
-        m.Textured(Art.Svg($"faces/eyes-{eyes}+faces/mouth-{mouth}", kit), () => m.With(Finish.Flat, () => m.Decal(default, Skull, HeadPower)));
+        m.Textured(Art.Svg($"faces/eyes-{eyes}+faces/mouth-{mouth}", kit), () =>
+            m.With(Finish.Flat, () => m.Decal(default, Skull, HeadPower)));
     }
 
     /// <param name="mirrored">For a figure that is itself mirrored, so that its number still reads.</param>

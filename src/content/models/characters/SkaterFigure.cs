@@ -19,8 +19,12 @@ internal sealed record SkaterFigure(CharacterId Character, int Team)
 
     public float ShoulderSpread => Design.Chest.X * 0.9f;
 
+    /// <summary>The turn that makes a hanging piece point along a direction.</summary>
+    public static float HangingAngle(Vector2 direction) => MathF.Atan2(direction.X, -direction.Y) * Maths.DegreesPerRadian;
+
     /// <summary>Builds shapes, which are all modelled facing right, to face this team's way.</summary>
-    public void Face(MeshBuilder m, Action shapes, float scale = 1) => m.Place(default, default, shapes, new Vector3(Facing, 1, 1) * scale);
+    public void Face(MeshBuilder m, Action shapes, float scale = 1) =>
+        m.Place(default, default, shapes, new Vector3(Facing, 1, 1) * scale);
 
     /// <summary>One piece with its joint at the origin.</summary>
     public void Build(MeshBuilder m, FigurePiece piece, FaceMood mood = FaceMood.Happy)
@@ -35,7 +39,7 @@ internal sealed record SkaterFigure(CharacterId Character, int Team)
             case FigurePiece.Shin: Design.Shin(m, Kit); break;
             case FigurePiece.Skate: Turn(m, SkateYaw, () => Design.Skate(m, Kit)); break;
             case FigurePiece.Body: Turn(m, BodyYaw, () => Torso(m)); break;
-            case FigurePiece.Head: Turn(m, HeadYaw, () => m.Place(SkaterDesign.HeadCentre, new(-7, 0, 0), () => Head(m, mood))); break;
+            case FigurePiece.Head: Turn(m, HeadYaw, () => Head(m, mood)); break;
         }
     }
 
@@ -86,9 +90,9 @@ internal sealed record SkaterFigure(CharacterId Character, int Team)
         Design.ShirtPrint(m, Kit, mirrored: Facing < 0);
     }
 
-    private void Head(MeshBuilder m, FaceMood mood)
+    private void Head(MeshBuilder m, FaceMood mood) => m.Place(SkaterDesign.HeadCentre, new(-7, 0, 0), () =>
     {
         Design.Head(m, Kit);
         Design.Face(m, Kit, mood);
-    }
+    });
 }

@@ -7,6 +7,7 @@ namespace Tumblewick.Content;
 internal readonly record struct SkaterPose(
     float Body, float Head, Vector2 NearArm, Vector2 FarArm, Vector3 NearLeg, Vector3 FarLeg, float Cape = 0, float Lift = 0)
 {
+    public static readonly SkaterPose AtEase = new(0, 4, new(-24, 6), new(22, 8), default, default, Cape: -8);
     public static readonly SkaterPose Wave = new(2, 5, new(-52, 18), new(82, 140), new(-16, -12, 0), new(22, 10, 0));
     public static readonly SkaterPose Cheer = new(-4, -5, new(-78, -128), new(42, 118), new(-10, -8, 0), new(62, -5, -14));
     public static readonly SkaterPose Guard = new(-4, -3, new(-38, 62), new(30, 150), new(-24, -16, 0), new(32, 10, 0));

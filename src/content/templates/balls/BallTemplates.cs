@@ -20,10 +20,11 @@ public static class BallTemplates
     public static SceneObject Markers()
     {
         SceneObject[] markers = [.. Enumerable.Range(1, 3).Select(Marker)];
-        return Kit.Group("BallMarkers").With(markers).With(new BallMarker { _ballMarkers = [.. markers.Select(marker => marker.Rect)] });
+        return Kit.Group("BallMarkers").With(markers)
+            .With(new BallMarker { _ballMarkers = [.. markers.Select(marker => marker.Rect)] });
     }
 
-    private static SceneObject Marker(int number) => Kit.Box($"Marker{number}", 44, 44).At(Anchor.Top, 0, -60).Inactive().With(
+    private static SceneObject Marker(int number) => Kit.Box($"Marker{number}", 44, 44).At(Anchor.Top, 0, -148).Inactive().With(
         Kit.Icon("Arrow", "icons/arrow", 38).At(0, 36).Turned(90).Tinted(Gold.Light),
         Kit.Icon("Ball", "icons/ball", 46));
 
@@ -34,7 +35,10 @@ public static class BallTemplates
             new MeshRenderer(),
             new BallSpawner { _meshes = looks, _materials = [.. looks.Select(_ => new Material())] },
         };
-        var trail = new Trail { Seconds = 0.26f, Width = 1.75f, HeadColor = Gold.Base.Alpha(0.9f), TailColor = Hex(0xFF7A1A).Alpha(0) };
+        var trail = new Trail
+        {
+            Seconds = 0.26f, Width = 1.75f, HeadColor = Gold.Base.Alpha(0.9f), TailColor = Hex(0xFF7A1A).Alpha(0),
+        };
         var core = new Trail { Seconds = 0.22f, Width = 1.05f, TailColor = Gold.Light.Alpha(0) };
 
         return new SceneObject(name)

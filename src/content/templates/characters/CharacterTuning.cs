@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Tumblewick.Content;
@@ -29,7 +28,8 @@ public sealed class CharacterTuning
             foreach (var changes in levels)
             {
                 values.Merge(changes);
-                yield return (CharacterDataObject)ConfigFiles.Read(nameof(CharacterTuning), values.ToString(Formatting.None), typeof(CharacterDataObject));
+                yield return (CharacterDataObject)ConfigFiles.Read(
+                    nameof(CharacterTuning), values.ToString(), typeof(CharacterDataObject));
             }
         }
     }

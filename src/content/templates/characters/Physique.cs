@@ -4,7 +4,8 @@ namespace Tumblewick.Content;
 /// <param name="Front">The arm nearer the opponents' goal, which holds the weapon if there is one.</param>
 /// <param name="ElbowBend">In degrees. An arm is one rigid part.</param>
 /// <param name="Forearm">From the elbow to the middle of the fist.</param>
-internal sealed record Physique(Swing Front, Swing Back, float ElbowBend = 50, float Forearm = SkaterDesign.ForearmLength, float Fist = 0.25f)
+internal sealed record Physique(
+    Swing Front, Swing Back, float ElbowBend = 50, float Forearm = SkaterDesign.ForearmLength, float Fist = 0.25f)
 {
     /// <summary>The middle of the fist, seen from the shoulder while the upper arm hangs straight down.</summary>
     public Vector2 ShoulderToFist => new Vector2(0, -SkaterDesign.ArmLength) + new Vector2(0, -Forearm).Turned(ElbowBend);

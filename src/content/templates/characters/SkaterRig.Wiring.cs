@@ -33,13 +33,16 @@ internal sealed partial class SkaterRig
         // Any part that is down starts the righting, and it acts on the torso, so a character gets up even without its head.
         var anyPart = On<Grounded>(parts);
         Controller._standingForce = Body.Add(new GroundNormalForce { _groundedObjects = anyPart });
-        Controller._rollerBladeDownForces = [.. Wheels.Select(wheel => wheel.Add(new GroundNormalForce { _groundedObjects = anyPart }))];
+        Controller._rollerBladeDownForces =
+            [.. Wheels.Select(wheel => wheel.Add(new GroundNormalForce { _groundedObjects = anyPart }))];
 
         Controller._rollerbladeAngularVelocities = [.. Wheels.Select(wheel => wheel.Add(new OnInputRotate()))];
         Controller._standingForceBonusOnMove = Body.Add(new OnInputForce { _groundedObjects = WheelSensors });
         Controller._pushbackForceOnMove = Head.Add(new GroundTangentForce { _groundedObjects = WheelSensors });
-        Controller._airMovementForce = Body.Add(new GroundTangentForce { _groundedObjects = WheelSensors, _useOnGround = false, _useOnAir = true });
-        Controller._airRotationVelocity = Body.Add(new OnInputRotate { _groundedObjects = anyPart, _rotateOnGround = false, _rotateOnAir = true });
+        Controller._airMovementForce =
+            Body.Add(new GroundTangentForce { _groundedObjects = WheelSensors, _useOnGround = false, _useOnAir = true });
+        Controller._airRotationVelocity =
+            Body.Add(new OnInputRotate { _groundedObjects = anyPart, _rotateOnGround = false, _rotateOnAir = true });
         Body.Add(new AngularVelocityReducer { _rb2d = Body.Get<Body2D>(), _maxAngularVelocity = FastestTumble });
     }
 
@@ -51,7 +54,8 @@ internal sealed partial class SkaterRig
             _alternativeGroundedObjects = On<Grounded>(parts.Except(Wheels)),
             _limbRigidbodies = On<Body2D>(parts),
         });
-        Controller._jumpEffect = Body.Add(new JumpEffect { _groundedObjects = WheelSensors, _jumpEffectPrefab = PlayEffects.JumpDust });
+        Controller._jumpEffect =
+            Body.Add(new JumpEffect { _groundedObjects = WheelSensors, _jumpEffectPrefab = PlayEffects.JumpDust });
         (Controller._leftLegTorquesOnJump, Controller._rightLegTorquesOnJump) = LeftAndRight(BackLeg, FrontLeg);
         (Controller._leftArmTorquesOnJump, Controller._rightArmTorquesOnJump) = LeftAndRight(BackArm, FrontArm);
 

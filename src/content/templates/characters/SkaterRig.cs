@@ -79,55 +79,59 @@ internal sealed partial class SkaterRig
 
     private int OwnLayer => 1 << layer;
 
-    /// <summary>Eight corners around a shape that hangs from a narrow top and ends in a ball.</summary>
-    private static Vector2[] Knob(float top, float topRadius, float ballY, float ballRadius) =>
-    [
-        new(-topRadius, top), new(topRadius, top),
-        .. Enumerable.Range(0, 6).Select(i => new Vector2(0, ballY) + Vector2.UnitY.Turned(62.5f + 47 * i) * ballRadius * MathF.Sign(top - ballY)),
-    ];
-
-    private SceneObject Torso()
-    {
-        const float Top = 0.15f, Bottom = -NeckToHips - 0.2f;
-        return Part("BODY", default, 0, Weight(40, gyration: 0.69f, stiffness: 16),
-            new BoxCollider { Size = new(2 * Figure.Design.Chest.X, Top - Bottom), Offset = new(0, (Top + Bottom) / 2), Friction = Slick, IgnoredLayers = OwnLayer });
-    }
+    private SceneObject Torso() => Part("BODY", default, 0, Weight(40, gyration: 0.69f, stiffness: 16),
+        Box(width: 2 * Figure.Design.Chest.X, top: 0.15f, bottom: -NeckToHips - 0.2f));
 
     // Hinged above its middle, so that it hangs level and nods.
     private SceneObject Skull() =>
-        Part("HEAD", new(0, SkaterDesign.HeadCentre.Y), 0, Weight(8, gyration: 0.7f, stiffness: 3),
-                new CircleCollider { Radius = HeadRadius, Friction = Slick, IgnoredLayers = OwnLayer })
+        Part("HEAD", new(0, SkaterDesign.HeadCentre.Y), 0, Weight(8, gyration: 0.7f, stiffness: 3), Disc(HeadRadius, Slick))
             .With(HingeTo(Body, up: 0.12f, (-22, 22)));
 
     private SceneObject Arm(string name, int side, Swing swing)
     {
         var half = ArmReach / 2;
         return Part(name, Along(Shoulder(side), swing, half), swing.Rest, Weight(4, gyration: 0.6f, stiffness: 4),
-                new PolygonCollider { Corners = Knob(half + 0.1f, 0.2f, -half, Physique.Fist), Friction = Slick, IgnoredLayers = OwnLayer })
+                Knob(stemY: half + 0.1f, stemRadius: 0.2f, ballY: -half, ballRadius: Physique.Fist))
             .With(HingeTo(Body, up: half, swing.Limits));
     }
 
     private (SceneObject Leg, SceneObject Wheel) Leg(string name, int side, Swing swing)
     {
+        const float Half = LegLength / 2;
         var hip = new Vector2(side * SkaterFigure.HipSpread, -NeckToHips);
-        var leg = Part(name, Along(hip, swing, LegLength / 2), swing.Rest, Weight(12, gyration: 0.456f, stiffness: 3),
-                new BoxCollider { Size = new(0.42f, LegLength), Friction = Slick, IgnoredLayers = OwnLayer })
-            .With(HingeTo(Body, up: LegLength / 2, swing.Limits));
+        var leg = Part(name, Along(hip, swing, Half), swing.Rest, Weight(12, gyration: 0.456f, stiffness: 3),
+                Box(width: 0.42f, top: Half, bottom: -Half))
+            .With(HingeTo(Body, up: Half, swing.Limits));
 
         // One wheel as big as the whole skate. With the leg in its name, a touch of it sounds like a kick.
         var wheel = Part(name + "RollerBlade", Along(hip, swing, LegLength), 0, Weight(10, gyration: 0.38f, stiffness: 15),
-                new CircleCollider { Radius = WheelRadius, Friction = 1, IgnoredLayers = OwnLayer })
+                Disc(WheelRadius, friction: 1))
             .With(HingeTo(leg, up: 0, limits: null));
         return (leg, wheel);
     }
 
     private SceneObject Club()
     {
-        var grip = Along(Shoulder(1), Physique.Front, ArmReach);
-        return Part("Weapon", grip - Vector2.UnitY.Turned(WeaponTilt) * WeaponGrip, WeaponTilt,
-                Weight(3, gyration: 0.6f, stiffness: 4),
-                new PolygonCollider { Corners = Knob(WeaponGrip, 0.14f, WeaponHead, 0.5f), Friction = Slick, IgnoredLayers = OwnLayer })
+        var origin = Along(Shoulder(1), Physique.Front, ArmReach) - Vector2.UnitY.Turned(WeaponTilt) * WeaponGrip;
+        return Part("Weapon", origin, WeaponTilt, Weight(3, gyration: 0.6f, stiffness: 4),
+                Knob(stemY: WeaponGrip, stemRadius: 0.14f, ballY: WeaponHead, ballRadius: 0.5f))
             .With(HingeTo(FrontArm, up: WeaponGrip, (-110, 0)));
+    }
+
+    private CircleCollider Disc(float radius, float friction) =>
+        new() { Radius = radius, Friction = friction, IgnoredLayers = OwnLayer };
+
+    private BoxCollider Box(float width, float top, float bottom) =>
+        new() { Size = new(width, top - bottom), Offset = new(0, (top + bottom) / 2), Friction = Slick, IgnoredLayers = OwnLayer };
+
+    /// <summary>A narrow stem that widens into a ball: two corners at the stem's end, and six around the ball.</summary>
+    private PolygonCollider Knob(float stemY, float stemRadius, float ballY, float ballRadius)
+    {
+        var towardsStem = MathF.Sign(stemY - ballY);
+        var ball = Enumerable.Range(0, 6)
+            .Select(i => new Vector2(0, ballY) + Vector2.UnitY.Turned(62.5f + 47 * i) * ballRadius * towardsStem);
+        Vector2[] corners = [new(-stemRadius, stemY), new(stemRadius, stemY), .. ball];
+        return new() { Corners = corners, Friction = Slick, IgnoredLayers = OwnLayer };
     }
 
     private static Vector2 Along(Vector2 joint, Swing swing, float distance) => joint + new Vector2(0, -distance).Turned(swing.Rest);

@@ -39,7 +39,8 @@ internal static class PlayEffects
 
     public static SceneObject DizzyStars() => Emitter("Stars", Stars(speed: (1.5f, 3), gravity: 0), rate: 6);
 
-    public static SceneObject LimbOff() => Emitter("LimbOff", Stars(speed: (7, 14), gravity: -22), burst: 9).With(Emitter("Bang", Bang, burst: 1));
+    public static SceneObject LimbOff() =>
+        Emitter("LimbOff", Stars(speed: (7, 14), gravity: -22), burst: 9).With(Emitter("Bang", Bang, burst: 1));
 
     public static SceneObject WeaponFire() => new("Fire")
     {
@@ -49,8 +50,10 @@ internal static class PlayEffects
 
     public static SceneObject FlamingKick() => Emitter("FlamingKick", Flames(size: 1.5f, speed: (5, 12), (0, 360)), burst: 16);
 
-    public static SceneObject FireTrail() =>
-        new("FireTrail") { new ParticleEmitter { Style = Flames(size: 2.1f, speed: (0.5f, 2.5f), (50, 130)), Rate = 80, PlaysWhenEnabled = true } };
+    public static SceneObject FireTrail() => new("FireTrail")
+    {
+        new ParticleEmitter { Style = Flames(size: 2.1f, speed: (0.5f, 2.5f), (50, 130)), Rate = 80, PlaysWhenEnabled = true },
+    };
 
     /// <summary>The ball bursts into this as it scores. It runs in real time, because play has all but stopped by then.</summary>
     public static SceneObject GoalBurst()

@@ -74,7 +74,10 @@ public sealed class CharacterController : Component
     public void SetKeys()
     {
         SteeringListener[] steered =
-            [_standingForceBonusOnMove, _airRotationVelocity, _pushbackForceOnMove, _airMovementForce, .. _rollerbladeAngularVelocities];
+        [
+            _standingForceBonusOnMove, _airRotationVelocity, _pushbackForceOnMove, _airMovementForce,
+            .. _rollerbladeAngularVelocities,
+        ];
         foreach (var listener in steered) listener.SetKeys(_keyLeft, _keyRight);
 
         JumpListener[] jumping =

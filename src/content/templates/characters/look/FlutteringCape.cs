@@ -12,7 +12,8 @@ internal sealed class FlutteringCape(Body2D wearer, int facing) : Component
         wind = Maths.Lerp(wind, -wearer.Velocity / StreamingSpeed, Time.Delta * Liveliness);
         var hang = wind + new Vector2(-0.5f * facing, -0.8f);
         var gust = Maths.Clamp01(wind.Length());
-        Transform.Angle = MathF.Atan2(hang.X, -hang.Y) * Maths.DegreesPerRadian + MathF.Sin(Time.Game * 4) * 3 + MathF.Sin(Time.Game * 23) * 5 * gust;
+        var flutter = MathF.Sin(Time.Game * 4) * 3 + MathF.Sin(Time.Game * 23) * 5 * gust;
+        Transform.Angle = SkaterFigure.HangingAngle(hang) + flutter;
         Transform.LocalScale = new Vector3(1 + MathF.Sin(Time.Game * 31) * 0.07f * gust, 1 + 0.3f * gust, 1);
     }
 }

@@ -4,7 +4,7 @@ namespace Tumblewick.Content;
 internal sealed class SkaterFace : Component, IContactListener
 {
     private const float ShoutSeconds = 0.35f, DizzySeconds = 0.7f;
-    private const float KnockedOverTilt = 70, LeapingSpeed = 6;
+    private const float KnockedOverTilt = 70, LeapingSpeed = 6, StunningSpeed = 28;
 
     private float shoutsUntil, dizzyUntil;
 
@@ -18,7 +18,7 @@ internal sealed class SkaterFace : Component, IContactListener
     public void WhenContactBegins(in Contact contact)
     {
         if (contact.Other.Object.Tag == Tags.Ball) shoutsUntil = Time.Game + ShoutSeconds;
-        else if (contact.Speed > Impact.Hard) dizzyUntil = Time.Game + DizzySeconds;
+        else if (contact.Speed > StunningSpeed) dizzyUntil = Time.Game + DizzySeconds;
     }
 
     protected override void WhenStarted()

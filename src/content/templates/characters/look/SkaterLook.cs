@@ -63,8 +63,7 @@ internal sealed class SkaterLook
     {
         // The part runs straight from the shoulder to the fist, and the elbow stands a little behind that line.
         var look = Detachable(arm);
-        var toFist = rig.Physique.ShoulderToFist;
-        var upperAngle = -MathF.Atan2(toFist.X, -toFist.Y) * Maths.DegreesPerRadian;
+        var upperAngle = -SkaterFigure.HangingAngle(rig.Physique.ShoulderToFist);
         var shoulder = new Vector2(0, rig.ArmReach / 2);
         Piece(look, FigurePiece.UpperArm, shoulder, upperAngle);
         Piece(look, FigurePiece.Forearm, shoulder + new Vector2(0, -SkaterDesign.ArmLength).Turned(upperAngle),
@@ -110,7 +109,8 @@ internal sealed class SkaterLook
     {
         var renderer = new SpriteRenderer { Sprite = In(rig.Figure.Team), Enabled = mood == default };
         wardrobe.Add((renderer, In(team: 1), In(team: 2)));
-        return holder.Add(new SceneObject(piece.ToString()) { renderer }.At(at.X * Facing, at.Y, wardrobe.Count * PieceDepth).Turned(angle * Facing));
+        return holder.Add(new SceneObject(piece.ToString()) { renderer })
+            .At(at.X * Facing, at.Y, wardrobe.Count * PieceDepth).Turned(angle * Facing);
 
         Sprite In(int team) => SkaterCutouts.Of(rig.Figure with { Team = team }, piece, mood);
     }

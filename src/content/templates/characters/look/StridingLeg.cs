@@ -49,11 +49,9 @@ internal sealed class StridingLeg : Component
         var atHip = MathF.Acos(Math.Clamp((Upper * Upper + reach * reach - Lower * Lower) / (2 * Upper * reach), -1, 1));
         var knee = Hip + span.Normalised().Turned(atHip * Maths.DegreesPerRadian) * Upper * stretch;
 
-        Put(Thigh, Hip, AngleOf(knee - Hip));
-        Put(Shin, knee, AngleOf(ankle - knee));
+        Put(Thigh, Hip, SkaterFigure.HangingAngle(knee - Hip));
+        Put(Shin, knee, SkaterFigure.HangingAngle(ankle - knee));
         Put(Skate, ankle, skateAngle);
-
-        static float AngleOf(Vector2 bone) => MathF.Atan2(bone.X, -bone.Y) * Maths.DegreesPerRadian;
     }
 
     private void Put(Transform piece, Vector2 at, float angle)
