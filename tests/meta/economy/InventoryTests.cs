@@ -90,7 +90,11 @@ public sealed class InventoryTests : EconomyTest
             Assert.Equal(tuning.rarity.ToString(), item.rarity.ToString());
             Assert.Equal(tuning.canFly || tuning.showWeaponSpecialEffects, item.hasAbility && level >= item.abilityUnlockLevel);
             Assert.All(Config.GetAllConfiguredItemStats(), stat =>
-                Assert.InRange(item.GetStatForLevel(stat, level), Math.Max(1, item.GetStatForLevel(stat, level - 1)), 100));
+            {
+                var (shown, before) = (item.GetStatForLevel(stat, level), item.GetStatForLevel(stat, level - 1));
+                if (tuning.canFly && stat == ItemStatIds.ItemStat2) Assert.True(shown < 0, "A flyer's jump is endless.");
+                else Assert.InRange(shown, Math.Max(1, before), 100);
+            });
         }));
 
         ItemIds BestAt(ItemStatIds stat) => Config.ItemConfigs.Values.MaxBy(item => item.GetStatForLevel(stat, 1))!.itemId;
