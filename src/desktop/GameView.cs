@@ -21,7 +21,7 @@ public sealed class GameView : IDisposable
 
     public Window Window { get; }
 
-    /// <summary>While it is off, frames cost no more than they do without a window.</summary>
+    /// <summary>While it is off, nothing is drawn but captures and saved pictures.</summary>
     public bool IsDrawing { get; set; } = true;
 
     /// <summary>Saves what the game shows now, at the window's size.</summary>
