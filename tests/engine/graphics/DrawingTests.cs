@@ -80,8 +80,14 @@ public sealed class DrawingTests : EngineTest
     {
         var style = new ParticleStyle { Seconds = (1, 1) };
         var frozen = Live(new ParticleEmitter { Style = style, Burst = 5, Rate = 60, PlaysWhenEnabled = true });
-        var real = Live(new ParticleEmitter { Style = style, Rate = 60, Duration = 0.5f, PlaysWhenEnabled = true,
-            UsesRealTime = true });
+        var real = Live(new ParticleEmitter
+        {
+            Style = style,
+            Rate = 60,
+            Duration = 0.5f,
+            PlaysWhenEnabled = true,
+            UsesRealTime = true
+        });
         Time.Scale = 0;
 
         Host.RunFor(0.9);

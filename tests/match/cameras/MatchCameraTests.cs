@@ -46,8 +46,14 @@ public class MatchCameraTests : MatchTest
         var (left, right) = (new SceneObject("Left").At(-20, 3).Enter(), new SceneObject("Right").At(20, 3).Enter());
         var zoom = new CameraZoom
         {
-            targets = [left.Transform, right.Transform], useMovement = true, useZoom = true, useRotation = true,
-            moveOffset = new(-15, 0, 21), moveSmoothAmount = 0.3f, zoomDuration = 1, rotationSmoothAmount = 1,
+            targets = [left.Transform, right.Transform],
+            useMovement = true,
+            useZoom = true,
+            useRotation = true,
+            moveOffset = new(-15, 0, 21),
+            moveSmoothAmount = 0.3f,
+            zoomDuration = 1,
+            rotationSmoothAmount = 1,
         };
         var camera = new SceneObject("Camera") { zoom }.At(0, 10, 25).Add(new Camera { FieldOfView = 60 });
         camera.Object.Enter();

@@ -28,8 +28,10 @@ public class OpponentTests : MatchTest
     {
         DifficultyManager.Instance._difficultyDatas[0] = new DifficultyData
         {
-            character1MinUpgradeLevel = 4, character1MaxUpgradeLevel = 4,
-            character2MinUpgradeLevel = 5, character2MaxUpgradeLevel = 5,
+            character1MinUpgradeLevel = 4,
+            character1MaxUpgradeLevel = 4,
+            character2MinUpgradeLevel = 5,
+            character2MaxUpgradeLevel = 5,
         };
         DifficultyManager.Instance.RandomizeAICharacters();
         KickOff();

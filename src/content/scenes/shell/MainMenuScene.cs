@@ -49,7 +49,9 @@ public static class MainMenuScene
             new CanvasSafeAreaHelper(),
             new MainMenuBackgroundShifter
             {
-                _backgroundImage = loader._backgroundStage.Rect, _canvas = canvas.Rect, _safeArea = safeArea.Rect,
+                _backgroundImage = loader._backgroundStage.Rect,
+                _canvas = canvas.Rect,
+                _safeArea = safeArea.Rect,
             },
             new Animator { UsesRealTime = true, States = [new("FollowPages", (_, _) => Darken())] });
     }

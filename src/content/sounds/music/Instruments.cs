@@ -30,7 +30,11 @@ internal static class Instruments
     {
         var horn = new Tone(Wave.Saw, pitch * 0.997f, length)
         {
-            Gain = 0.45f, Attack = 0.025f, Release = 0.07f, Vibrato = (5, 0.004f), Filter = new(Pass.Low, pitch * 5, pitch * 3, 1),
+            Gain = 0.45f,
+            Attack = 0.025f,
+            Release = 0.07f,
+            Vibrato = (5, 0.004f),
+            Filter = new(Pass.Low, pitch * 5, pitch * 3, 1),
         };
         return [horn, horn with { Pitch = pitch * 1.003f }];
     }

@@ -37,7 +37,10 @@ public static class BallTemplates
         };
         var trail = new Trail
         {
-            Seconds = 0.26f, Width = 1.75f, HeadColor = Gold.Base.Alpha(0.9f), TailColor = Hex(0xFF7A1A).Alpha(0),
+            Seconds = 0.26f,
+            Width = 1.75f,
+            HeadColor = Gold.Base.Alpha(0.9f),
+            TailColor = Hex(0xFF7A1A).Alpha(0),
         };
         var core = new Trail { Seconds = 0.22f, Width = 1.05f, TailColor = Gold.Light.Alpha(0) };
 

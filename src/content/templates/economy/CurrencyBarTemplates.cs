@@ -73,8 +73,16 @@ public static class CurrencyBarTemplates
         {
             var style = new ParticleStyle
             {
-                Sprite = Art.Svg(art), Size = (40, 56), EndScale = 0.75f, Fade = 0.02f, Seconds = (0.6f, 0.8f),
-                Area = new(16), Speed = (250, 800), Drag = 5, Angle = (-20, 20), Spin = (-90, 90),
+                Sprite = Art.Svg(art),
+                Size = (40, 56),
+                EndScale = 0.75f,
+                Fade = 0.02f,
+                Seconds = (0.6f, 0.8f),
+                Area = new(16),
+                Speed = (250, 800),
+                Drag = 5,
+                Angle = (-20, 20),
+                Spin = (-90, 90),
             };
             var (emitter, shower) = (new ParticleEmitter { Style = style, Target = slot._icon!.Transform }, new ParticleShower());
             root.Add(Kit.Particles($"{kind}Shower", emitter).Lifted(ParticleOrder).With(shower));

@@ -36,8 +36,14 @@ internal static class EconomyLook
             Burst = 16,
             Style = new()
             {
-                Sprite = Art.Svg("fx/star"), Colors = [Palette.White, Palette.Gold.Light], Size = (22, 46), EndScale = 0.3f,
-                Speed = (350, 900), Drag = 3.5f, Spin = (-260, 260), Seconds = (0.5f, 0.9f),
+                Sprite = Art.Svg("fx/star"),
+                Colors = [Palette.White, Palette.Gold.Light],
+                Size = (22, 46),
+                EndScale = 0.3f,
+                Speed = (350, 900),
+                Drag = 3.5f,
+                Spin = (-260, 260),
+                Seconds = (0.5f, 0.9f),
             },
         }).With(Kit.Particles("Confetti", new ParticleEmitter
         {
@@ -45,8 +51,16 @@ internal static class EconomyLook
             Style = new()
             {
                 Colors = [Palette.Gold.Base, Palette.Red.Base, Palette.Green.Light, Palette.Blue.Light, Palette.Violet.Light],
-                Size = (9, 15), Tallness = 1.5f, Speed = (400, 1100), Direction = (20, 160), Gravity = new(0, -700), Drag = 2.6f,
-                Angle = (0, 360), Spin = (-300, 300), Flips = 6, Seconds = (1, 1.6f),
+                Size = (9, 15),
+                Tallness = 1.5f,
+                Speed = (400, 1100),
+                Direction = (20, 160),
+                Gravity = new(0, -700),
+                Drag = 2.6f,
+                Angle = (0, 360),
+                Spin = (-300, 300),
+                Flips = 6,
+                Seconds = (1, 1.6f),
             },
         }));
 }

@@ -15,7 +15,9 @@ internal static class NavigationTemplates
         return Kit.Blocker("NavBar").Across(Anchor.Bottom, Height)
             .With(new NavigationBar
             {
-                _handler = handler, _menus = [.. entries.Children], MenuUnavailableColor = Palette.Night.Light.Alpha(0.8f),
+                _handler = handler,
+                _menus = [.. entries.Children],
+                MenuUnavailableColor = Palette.Night.Light.Alpha(0.8f),
             })
             .With(
                 Kit.Fill("Ground", Palette.Night.Base, Palette.Night.Dark),

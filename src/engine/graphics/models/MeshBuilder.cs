@@ -133,12 +133,12 @@ public sealed class MeshBuilder
                 Vector3.Normalize(Vector3.TransformNormal(normal, normalTransform)), uv, 0, Finish.Glossy ? 1 : 0, Finish.Shade));
         }
         for (int row = 0; row < rows; row++)
-        for (int column = 0; column < columns; column++)
-        {
-            int corner = first + row * (columns + 1) + column, below = corner + columns + 1;
-            Triangle(corner, corner + 1, below);
-            Triangle(corner + 1, below + 1, below);
-        }
+            for (int column = 0; column < columns; column++)
+            {
+                int corner = first + row * (columns + 1) + column, below = corner + columns + 1;
+                Triangle(corner, corner + 1, below);
+                Triangle(corner + 1, below + 1, below);
+            }
         if (Finish.Ink > 0) AddHull(first, firstIndex);
     }
 
