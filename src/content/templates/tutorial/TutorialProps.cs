@@ -22,7 +22,7 @@ public static class TutorialProps
         };
         return arena.With(props).With(
             props._markedArea1, props._markedArea2, props._jumpBall, props._ballArrow, props._goalArrow,
-            new SceneObject("Instruction") { props._tutorialText3D }.At(0, 13.4f).Scaled(0));
+            new SceneObject("Instruction") { props._tutorialText3D, new FacesTheCamera() }.At(0, 13.4f).Scaled(0));
     }
 
     /// <summary>It reaches the ceiling, so that nobody jumps over it.</summary>
