@@ -16,7 +16,7 @@ public static class TutorialScene
         @"Jump and touch the ball!\nA and D or ← → to skate, W or ↑ to jump",
         @"Stop right under the ball,\nthen hold W or the ↑ button",
         @"Knock the ball into the red goal!\nGet behind it, then hold D or the → button",
-        @"GOAL!\nScore two more",
+        @"Great shot!\nScore two more",
         @"Brilliant!\nOne more to go",
         "Hat-trick!",
     ];

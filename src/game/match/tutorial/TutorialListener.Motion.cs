@@ -46,15 +46,17 @@ public sealed partial class TutorialListener
         _propMotions[prop] = Run(motion);
     }
 
-    private void Say(Instruction instruction)
+    /// <param name="afterRealSeconds">How long the old words stay away before the new ones come.</param>
+    private void Say(Instruction instruction, float afterRealSeconds = 0)
     {
         _textScaleRoutine?.Stop();
-        _textScaleRoutine = Run(ScaleOutText(instruction));
+        _textScaleRoutine = Run(ScaleOutText(instruction, afterRealSeconds));
     }
 
-    private IEnumerator<Wait> ScaleOutText(Instruction next)
+    private IEnumerator<Wait> ScaleOutText(Instruction next, float afterRealSeconds)
     {
         yield return Wait.For(_arenaTutorial.GetTutorialText3D().Transform.SettleScale(ScaleRate, [0], realTime: false));
+        if (afterRealSeconds > 0) yield return Wait.RealSeconds(afterRealSeconds);
         yield return Wait.For(ScaleInText(next));
     }
 

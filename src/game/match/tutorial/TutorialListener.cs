@@ -9,6 +9,9 @@ public sealed partial class TutorialListener : Component
     private const float JumpPracticeSeconds = 2, SecondsUntilHint = 6, SecondsUntilSkip = 10;
     private const int GoalsToFinish = 3;
 
+    /// <summary>The praise waits for the goal's banner, which flies through where it stands.</summary>
+    private const float GoalBannerSeconds = 1.8f;
+
     internal TutorialStepIds _moveRightStep, _moveLeftStep, _jumpStep, _jumpToBallStep, _scoreGoalsStep, _tutorialMatchCompleteStep;
 
     private float _jumpToBallTimer, _skipTutorialTimer;
@@ -103,7 +106,7 @@ public sealed partial class TutorialListener : Component
         else if (goals > _goalsPraised)
         {
             _goalsPraised = goals;
-            Say(goals == 1 ? Instruction.AfterFirstGoal : Instruction.AfterSecondGoal);
+            Say(goals == 1 ? Instruction.AfterFirstGoal : Instruction.AfterSecondGoal, GoalBannerSeconds);
             CharacterManager.Instance.DestroyTutorialCharacters();
             CharacterManager.Instance.InstantiateTutorialCharacters();
         }
