@@ -9,7 +9,7 @@ public sealed class MatchRoadJourneys : GameTest
     {
         Game.WriteSave(GrindleManager.PLAYERDATAOBJECT_SAVE_FILE_NAME, new GrindleDataObject { difficultyLevel = 18 });
         StartWith(new() { PlayerLevel = 5 });
-        var before = Ledger.Now();
+        var (before, moves) = (Ledger.Now(), new Moves());
 
         Game.Click("PlayColumn/Play");
         FollowMatchmakingOntoThePitch();
@@ -29,6 +29,7 @@ public sealed class MatchRoadJourneys : GameTest
         Game.ReturnFromMatchEnd();
 
         Assert.Equal(before.AfterMatch(RewardIds.MatchReward1, goals: 3, wins: 1, leaguePoints: 5), Ledger.Now());
+        Assert.Equal(Moves.OfMatches(2, wins: 1), moves.Heard);
         AssertBackInTheMenu();
     }
 
@@ -73,7 +74,7 @@ public sealed class MatchRoadJourneys : GameTest
     public void Two_players_skip_matchmaking_and_neither_pay_nor_earn(int blue, int red, string banner)
     {
         StartWith(new(), energy: 0);
-        var before = Ledger.Now();
+        var (before, moves) = (Ledger.Now(), new Moves());
         Game.Click("Mode/2P");
         Assert.Equal("x0", Game.Text("Play/Cost"));
 
@@ -89,6 +90,7 @@ public sealed class MatchRoadJourneys : GameTest
         Game.EndMatchAt(blue, red);
         Game.ReturnFromMatchEnd();
         Assert.Equal(before, Ledger.Now());
+        Assert.Empty(moves.Heard);
         Assert.True(Game.CanClick("Mode/1P"));
     }
 
@@ -100,6 +102,7 @@ public sealed class MatchRoadJourneys : GameTest
     public void The_screen_closes_by_itself_when_the_menu_is_needed(int level, int experience, int trophies, int energy, bool closes)
     {
         StartWith(new() { PlayerLevel = level, PlayerExperience = experience, Trophies = trophies }, energy);
+        var moves = new Moves();
         Game.StartMatchFromMenu();
         Game.EndMatchAt(0, 1);
 
@@ -107,6 +110,8 @@ public sealed class MatchRoadJourneys : GameTest
         Assert.Equal(closes, !Game.IsAtMatchEnd);
         Game.ReturnFromMatchEnd();
         AssertBackInTheMenu();
+        Game.RunFor(2);
+        Assert.Equal(Moves.OfMatches(1), moves.Heard);
     }
 
     [Fact]
@@ -234,6 +239,47 @@ public sealed class MatchRoadJourneys : GameTest
         Assert.Equal(["DebugView", "MainMenu"], Scenes.Loaded.Select(scene => scene.Name).Order());
         Assert.Null(PopupManager.Instance.GetActivePopup());
         Assert.True(Game.CanClick("PlayColumn/Play"));
+    }
+
+    /// <summary>Each change that a match makes to what the player has, as it is announced, so that one made twice shows.</summary>
+    private sealed class Moves
+    {
+        private const string FromMatch = "MatchEnd";
+
+        private readonly List<string> heard = [];
+
+        public Moves()
+        {
+            CurrencyManager.OnCurrencyUpdated += (currency, _, change, _, _, _, _) =>
+            {
+                if (currency == CurrencyIds.Energy && change < 0) heard.Add("energy spent");
+            };
+            InventoryManager.OnRewardGiven += (_, _, fromId) => Hear("match reward", fromId);
+            ProgressionManager.ProgressionUpdated += (counter, _, _, _, _, fromId) =>
+            {
+                if (counter is >= ProgressionIds.CustomProgression1 and <= ProgressionIds.CustomProgression3) Hear($"{counter}", fromId);
+            };
+            LeagueManager.OnLeagueUpdated += (_, _, _, _, _, _, fromId) => Hear("league points", fromId);
+        }
+
+        public IEnumerable<string> Heard => heard.Order();
+
+        /// <summary>Wins count only when won; goals count even when none were scored.</summary>
+        public static IEnumerable<string> OfMatches(int matches, int wins = 0) =>
+        ((string[])
+        [
+            .. Enumerable.Repeat("energy spent", matches),
+            .. Enumerable.Repeat("match reward", matches),
+            .. Enumerable.Repeat("league points", matches),
+            .. Enumerable.Repeat($"{ProgressionIds.CustomProgression1}", wins),
+            .. Enumerable.Repeat($"{ProgressionIds.CustomProgression2}", matches),
+            .. Enumerable.Repeat($"{ProgressionIds.CustomProgression3}", matches),
+        ]).Order();
+
+        private void Hear(string move, string fromId)
+        {
+            if (fromId == FromMatch) heard.Add(move);
+        }
     }
 
     /// <summary>All that a match may change.</summary>
