@@ -39,7 +39,7 @@ public static class SettingsDrawer
 
     /// <summary>It has no dimmer and leaves the steering free, because the match goes on behind it.</summary>
     private static SceneObject Confirmation(PausePopup drawer) =>
-        Kit.Window("LeaveMatch", "LEAVE MATCH?", Palette.Red, 540, 250).At(0, 70).With(
+        Kit.Window("LeaveMatch", "LEAVE MATCH?", Palette.Red, 540, 220).At(0, 60).With(
             Kit.Label("Warning", "Leaving now counts as a defeat.", 25).At(0, 38),
             Kit.Button("Leave", "LEAVE", Palette.Red, drawer.ReturnToMenu).At(Anchor.Bottom, -120, 72),
             Kit.Button("Stay", "STAY", Palette.Green, drawer.HomeButton).At(Anchor.Bottom, 120, 72));
