@@ -31,8 +31,20 @@ internal sealed class Census(Dictionary<string, int> counts)
         where entry.Value > before
         select $"{entry.Key}: {before} -> {entry.Value}";
 
+    /// <summary>Those of plain events, and those added to signals.</summary>
     private static IEnumerable<(string, int)> Listeners(Type type, object? owner) =>
         from field in type.GetFields(Declared | (owner is null ? BindingFlags.Static : BindingFlags.Instance))
-        where field.FieldType.IsAssignableTo(typeof(Delegate))
-        select ($"listeners of {type.Name}.{field.Name}", (field.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0);
+        where field.FieldType.IsAssignableTo(typeof(Delegate)) || IsSignal(field.FieldType)
+        select ($"listeners of {type.Name}.{field.Name}", CountListeners(field.GetValue(owner)));
+
+    private static bool IsSignal(Type type) =>
+        type.IsClass && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SignalBase<>)
+            || type.BaseType is { } parent && IsSignal(parent));
+
+    private static int CountListeners(object? value) => value switch
+    {
+        Delegate listeners => listeners.GetInvocationList().Length,
+        null => 0,
+        _ => (int)value.GetType().GetProperty(nameof(Signal.ListenerCount))!.GetValue(value)!,
+    };
 }
