@@ -56,10 +56,7 @@ public sealed class MatchRoadJourneys : GameTest
         Game.ScoreFor(Side.Blue);
         Game.WaitForKickOff();
 
-        Game.ClickWhenReady("Drawer/Handle");
-        Game.ClickWhenReady("Drawer/Home");
-        Game.ClickWhenReady("LeaveMatch/Leave");
-        Game.WaitForHandBack();
+        LeaveTheMatch();
         Assert.Equal(["Forfeit"], Banners());
         Game.ReturnFromMatchEnd();
 
@@ -192,17 +189,36 @@ public sealed class MatchRoadJourneys : GameTest
         Census? first = null;
         for (var match = 1; match <= 20; match++)
         {
+            // Each way through a match comes round again: alone or in two, played out or left, talked through or not.
+            var (twoPlayers, leaves, talks) = (match % 4 == 3, match % 4 == 2, match % 3 == 0);
             CurrencyManager.Instance.ChangeCurrencyAmount(CurrencyIds.Energy, 20, false, null, "debug", "debug");
+            if (PlayModeSwitch.selectedPlayModeIs1P == twoPlayers) Game.Click(twoPlayers ? "Mode/2P" : "Mode/1P");
             Game.StartMatchFromMenu();
+            if (talks) PickAnEmoji();
             if (match % 5 == 0) Game.ScoreFor(Side.Blue);
             Game.WaitForKickOff();
-            Game.EndMatchAt(match % 2 * 2, 1);
+            if (leaves) LeaveTheMatch();
+            else Game.EndMatchAt(match % 2 * 2, 1);
             Game.ReturnFromMatchEnd();
             Game.RunFor(2);
             first ??= Census.Take();
         }
 
         Assert.Empty(Census.Take().GrowthSince(first!));
+    }
+
+    private void PickAnEmoji()
+    {
+        Game.ClickWhenReady("BlueEmojis/Open");
+        Game.ClickWhenReady("BlueEmojis/laugh (4)");
+    }
+
+    private void LeaveTheMatch()
+    {
+        Game.ClickWhenReady("Drawer/Handle");
+        Game.ClickWhenReady("Drawer/Home");
+        Game.ClickWhenReady("LeaveMatch/Leave");
+        Game.WaitForHandBack();
     }
 
     private static RewardConfigScriptable Reward(RewardIds id) => GameWrapper.Instance.GetRewardConfig(id)!;
