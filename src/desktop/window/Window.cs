@@ -14,18 +14,20 @@ public sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux()) LinuxDisplay.Prepare();
         // Otherwise the click that gives the window focus is swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
-
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        handle = SDL_CreateWindow("Tumblewick", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        Require(handle != null);
-        context = SDL_GL_CreateContext(handle);
-        Require(context != null);
+        using (OperatingSystem.IsLinux() ? LinuxDisplay.QuietenNativeErrors() : null)
+        {
+            Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            handle = SDL_CreateWindow("Tumblewick", width, height,
+                SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            Require(handle != null);
+            context = SDL_GL_CreateContext(handle);
+            Require(context != null);
+        }
         SDL_SetWindowMinimumSize(handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Gpu.Start(name => SDL_GL_GetProcAddress(name));
         WaitsForRefresh = false;
