@@ -30,15 +30,50 @@ public sealed class StartupTests
         Assert.Contains("needs a display", ComplaintOf("--data-dir ."));
     }
 
-    private static string ComplaintOf(string arguments)
+    [Fact]
+    public void A_copy_that_is_killed_leaves_its_saves_whole_and_no_claim_on_the_folder()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tumblewick"), arguments)
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The game draws unseen only with Linux's offscreen driver.");
+        using var first = Process.Start(Program("--data-dir .", videoDriver: "offscreen"))!;
+        try
+        {
+            // It comes to rest at the question of consent, and then nothing of its own changes the saves.
+            var saves = "";
+            for (var wait = 0; wait < 60 && !first.HasExited && (saves == "" || saves != Snapshot()); wait++)
+            {
+                saves = Snapshot();
+                first.WaitForExit(500);
+            }
+
+            if (first.HasExited) Assert.Skip($"There is no OpenGL without a display here: {first.StandardError.ReadToEnd()}");
+            Assert.NotEqual("", saves);
+            Assert.Contains("already running", ComplaintOf("--data-dir ."));
+            Assert.Equal(saves, Snapshot());
+
+            first.Kill();
+            first.WaitForExit();
+            using (new DataFolderClaim(Folder)) Assert.Equal(saves, Snapshot());
+        }
+        finally
+        {
+            if (!first.HasExited) first.Kill();
+        }
+
+        static string Snapshot() => string.Join('\n', Directory.GetFiles(Folder, "*DataObject").Order()
+            .Select(path => $"{Path.GetFileName(path)} {File.GetLastWriteTimeUtc(path):O} {File.ReadAllText(path)}"));
+    }
+
+    private static ProcessStartInfo Program(string arguments, string videoDriver = "") =>
+        new(Path.Combine(AppContext.BaseDirectory, "Tumblewick"), arguments)
         {
             WorkingDirectory = Folder,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "", ["SDL_VIDEO_DRIVER"] = "" },
+            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "", ["SDL_VIDEO_DRIVER"] = videoDriver },
         };
-        using var program = Process.Start(start)!;
+
+    private static string ComplaintOf(string arguments)
+    {
+        using var program = Process.Start(Program(arguments))!;
         var complaint = program.StandardError.ReadToEnd();
         program.WaitForExit();
 
