@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumblewick.Desktop;
 
 /// <summary>Runs the engine for a player: in a window, on the machine's own clocks.</summary>
@@ -6,6 +8,8 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly DataFolderClaim claim;
     private readonly GameView view;
     private readonly Speaker speaker;
+    private readonly PosixSignalRegistration[] stopSignals;
+    private volatile bool toldToStop;
 
     public DesktopHost(Options options)
     {
@@ -14,6 +18,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         view = new(options.Size.Width, options.Size.Height);
         view.Window.WaitsForRefresh = true;
         speaker = new();
+        stopSignals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop), PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop)];
         Log.Written += Print;
         GameLoop.Start(this);
     }
@@ -35,6 +40,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             var seconds = pacer.AwaitFrame();
             view.Window.PumpEvents();
+            if (toldToStop) App.Quit();
             view.Window.TakesText = Keyboard.WantsText;
             view.IsDrawing = !App.IsPaused;
             if (!App.HasQuit) GameLoop.RunFrame(seconds);
@@ -43,9 +49,17 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        foreach (var signal in stopSignals) signal.Dispose();
         speaker.Dispose();
         view.Dispose();
         claim.Dispose();
+    }
+
+    /// <summary>Ctrl+C in a terminal, or the system asking: the game quits as it does when its window is closed.</summary>
+    private void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        toldToStop = true;
     }
 
     private void Print(LogEntry entry)
