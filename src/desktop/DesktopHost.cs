@@ -9,6 +9,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly GameView view;
     private readonly Speaker speaker;
     private readonly PosixSignalRegistration[] stopSignals;
+    private readonly UnseenPageWatch pageWatch = new();
     private volatile bool toldToStop;
 
     public DesktopHost(Options options)
@@ -31,7 +32,12 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public bool TryOpenAddress(string address) => Browser.TryOpen(address);
+    public bool TryOpenAddress(string address)
+    {
+        if (!Browser.TryOpen(address)) return false;
+        pageWatch.Opened(Time.ExactReal);
+        return true;
+    }
 
     public void RunUntilQuit()
     {
@@ -41,6 +47,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             var seconds = pacer.AwaitFrame();
             view.Window.PumpEvents();
             if (toldToStop) App.Quit();
+            if (pageWatch.IsReturnDue(Time.ExactReal, App.HasFocus)) CountAsLeftAndBack();
             view.Window.TakesText = Keyboard.WantsText;
             view.IsDrawing = !App.IsPaused;
             if (!App.HasQuit) GameLoop.RunFrame(seconds);
@@ -53,6 +60,12 @@ internal sealed class DesktopHost : IHost, IDisposable
         speaker.Dispose();
         view.Dispose();
         claim.Dispose();
+    }
+
+    private static void CountAsLeftAndBack()
+    {
+        InputQueue.SetFocus(false);
+        InputQueue.SetFocus(true);
     }
 
     /// <summary>Ctrl+C in a terminal, or the system asking: the game quits as it does when its window is closed.</summary>
