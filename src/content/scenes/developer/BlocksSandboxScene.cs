@@ -24,6 +24,9 @@ public static class BlocksSandboxScene
     // From an actor's middle to the tips of its hands, which should stop short of a crate.
     private const float ActorReach = 1.2f;
 
+    // The light comes from the top left; things that turn cast their shadow all round, so that it need not turn with them.
+    private static readonly Vector3 ShadowOffset = new(0.35f, 0, 0.5f);
+
     private static readonly Quaternion Downwards = Rotations.Euler(-90, 0, 0);
     private static readonly Rect Lawn = Rect.Around(Vector2.Zero, new(48, 32));
     private static readonly Rect[] Walls = [new(-1, -6, 2, 12), new(-14, 5, 8, 2), new(8, -9, 2, 6), new(10, 7, 6, 2)];
@@ -40,7 +43,7 @@ public static class BlocksSandboxScene
         return
         [
             new SceneObject("Blocks") { new Inputs.InputManager { _dontDestroyOnLoad = false }, controller },
-            Picture("lawn", Lawn.Size, order: -2),
+            Picture("lawn", Lawn.Size, order: -3),
             new SceneObject("Walls").With(Walls.Select(Wall)),
             runner,
             chaser,
@@ -66,7 +69,7 @@ public static class BlocksSandboxScene
     private static SceneObject Turret(params List<Transform> candidates)
     {
         var barrel = new SceneObject("Barrel") { Picture("turret", new(4), order: 1) };
-        var turret = new SceneObject("Turret") { barrel, Bumper(Rect.Around(Vector2.Zero, TurretBase.Size).Inset(-ActorReach)) };
+        var turret = new SceneObject("Turret") { Shadow("shadow", new(3.6f)).At(ShadowOffset), barrel, Bumper(Rect.Around(Vector2.Zero, TurretBase.Size).Inset(-ActorReach)) };
         return turret.With(new SandboxTurret
         {
             _gunForwardLeft = Gun(-0.6f),
@@ -138,13 +141,19 @@ public static class BlocksSandboxScene
                 from x in Enumerable.Range(0, (int)(area.Width / CrateSide))
                 from z in Enumerable.Range(0, (int)(area.Height / CrateSide))
                 let place = new Vector2(x + 0.5f, z + 0.5f) * CrateSide - area.Size / 2
-                select Picture("crate", new(CrateSide), order: -1).At(place.X, 0, place.Y));
+                select new SceneObject("Crate").At(place.X, 0, place.Y).With(
+                    Shadow("ledge", new(CrateSide)).At(ShadowOffset), Picture("crate", new(CrateSide), order: -1)));
 
     private static SceneObject Bumper(Rect area) =>
         new SceneObject("Bumper") { new BoxCollider3D { Size = new(area.Width, CrateSide, area.Height) } }.OnLayer(BumperLayer);
 
     private static SceneObject Actor(string name, Ramp ramp) =>
-        new SceneObject(name) { new SphereCollider3D { Radius = ActorRadius }, Picture("runner", new(2.6f), order: 0, ramp) }.OnLayer(ActorLayer);
+        new SceneObject(name)
+        {
+            new SphereCollider3D { Radius = ActorRadius }, Shadow("shadow", new(3.2f)), Picture("runner", new(2.6f), order: 0, ramp),
+        }.OnLayer(ActorLayer);
+
+    private static SceneObject Shadow(string art, Vector2 size) => Picture(art, size, order: -2);
 
     private static SceneObject Burst(string name, float side) => new(name) { Flat(Art.Svg("fx/burst"), new(side), order: 2) };
 
