@@ -13,6 +13,7 @@ public sealed class StartupTests
     [InlineData("--size 1280", "--size must be")]
     [InlineData("--size 0x0", "--size must be")]
     [InlineData("--data-dir a-file/saves", "cannot use the data folder")]
+    [InlineData("--data-dir \"\"", "--data-dir must name a folder")]
     public void Bad_input_ends_with_one_clear_line(string arguments, string complaint)
     {
         File.WriteAllText(Path.Combine(Folder, "a-file"), "");
