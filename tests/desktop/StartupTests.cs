@@ -64,6 +64,31 @@ public sealed class StartupTests
             .Select(path => $"{Path.GetFileName(path)} {File.GetLastWriteTimeUtc(path):O} {File.ReadAllText(path)}"));
     }
 
+    [Fact]
+    public void A_returning_players_start_up_loads_nothing_of_the_gameplay_blocks()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lists what a process has loaded in /proc.");
+        File.WriteAllText(Path.Combine(Folder, "BlockPrivacyDataObject"), """{"TOSAgreed":true}""");
+        File.WriteAllText(Path.Combine(Folder, "BlockTutorialDataObject"), """{"TutorialStage":14}""");
+        using var game = Process.Start(Program("--data-dir .", videoDriver: "offscreen"))!;
+        try
+        {
+            var sessions = Path.Combine(Folder, "BlockSessionDataObject");
+            for (var wait = 0; wait < 300 && !File.Exists(sessions) && !game.HasExited; wait++) game.WaitForExit(100);
+            if (game.HasExited) Assert.Skip($"There is no OpenGL without a display here: {game.StandardError.ReadToEnd()}");
+
+            // The last managers are up; the menu follows behind the crossfade.
+            Assert.False(game.WaitForExit(4000));
+            var loaded = File.ReadAllText($"/proc/{game.Id}/maps");
+            Assert.Contains("Tumblewick.Content.dll", loaded);
+            Assert.DoesNotContain("Jitter2.dll", loaded);
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+        }
+    }
+
     private static ProcessStartInfo Program(string arguments, string videoDriver = "") =>
         new(Path.Combine(AppContext.BaseDirectory, "Tumblewick"), arguments)
         {
