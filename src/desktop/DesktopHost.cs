@@ -17,7 +17,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         IsDevelopment = options.IsDevelopment;
         claim = new(options.DataFolder);
         view = new(options.Size.Width, options.Size.Height);
-        view.Window.WaitsForRefresh = true;
+        // A screen slower than the game's 60 frames a second would hold every frame back, and slow the game down.
+        view.Window.WaitsForRefresh = view.Window.RefreshRate is 0 or >= 59;
         speaker = new();
         stopSignals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop), PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop)];
         Log.Written += Print;

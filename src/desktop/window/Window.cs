@@ -33,6 +33,11 @@ public sealed unsafe class Window : IDisposable
         WaitsForRefresh = false;
     }
 
+    /// <summary>Frames a second of the screen that the window is on; 0 when it does not say.</summary>
+    internal float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode != null
+        ? mode->refresh_rate
+        : 0;
+
     /// <summary>Whether showing a frame waits for the screen's refresh, on screens that have one.</summary>
     public bool WaitsForRefresh { set => SDL_GL_SetSwapInterval(value ? 1 : 0); }
 
