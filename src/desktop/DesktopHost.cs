@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumblewick.Desktop;
 
 /// <summary>Runs the engine for a player: in a window, on the machine's own clocks.</summary>
@@ -6,14 +8,19 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly DataFolderClaim claim;
     private readonly GameView view;
     private readonly Speaker speaker;
+    private readonly PosixSignalRegistration[] stopSignals;
+    private readonly UnseenPageWatch pageWatch = new();
+    private volatile bool toldToStop;
 
     public DesktopHost(Options options)
     {
         IsDevelopment = options.IsDevelopment;
         claim = new(options.DataFolder);
         view = new(options.Size.Width, options.Size.Height);
-        view.Window.WaitsForRefresh = true;
+        // A screen slower than the game's 60 frames a second would hold every frame back, and slow the game down.
+        view.Window.WaitsForRefresh = view.Window.RefreshRate is 0 or >= 59;
         speaker = new();
+        stopSignals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop), PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop)];
         Log.Written += Print;
         GameLoop.Start(this);
     }
@@ -26,7 +33,12 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public bool TryOpenAddress(string address) => Browser.TryOpen(address);
+    public bool TryOpenAddress(string address)
+    {
+        if (!Browser.TryOpen(address)) return false;
+        pageWatch.Opened(Time.ExactReal);
+        return true;
+    }
 
     public void RunUntilQuit()
     {
@@ -35,6 +47,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             var seconds = pacer.AwaitFrame();
             view.Window.PumpEvents();
+            if (toldToStop) App.Quit();
+            if (pageWatch.IsReturnDue(Time.ExactReal, App.HasFocus)) CountAsLeftAndBack();
             view.Window.TakesText = Keyboard.WantsText;
             view.IsDrawing = !App.IsPaused;
             if (!App.HasQuit) GameLoop.RunFrame(seconds);
@@ -43,9 +57,23 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        foreach (var signal in stopSignals) signal.Dispose();
         speaker.Dispose();
         view.Dispose();
         claim.Dispose();
+    }
+
+    private static void CountAsLeftAndBack()
+    {
+        InputQueue.SetFocus(false);
+        InputQueue.SetFocus(true);
+    }
+
+    /// <summary>Ctrl+C in a terminal, or the system asking: the game quits as it does when its window is closed.</summary>
+    private void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        toldToStop = true;
     }
 
     private void Print(LogEntry entry)

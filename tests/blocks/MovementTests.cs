@@ -1,4 +1,5 @@
 using Quarnell.Blocks.Movement;
+using Quarnell.Blocks.StateAI;
 using Quarnell.Engine.Physics3D;
 
 namespace Tumblewick.Tests.Blocks;
@@ -59,5 +60,27 @@ public sealed class MovementTests : EngineTest
         Host.RunFor(2);
 
         Assert.Equal(-2, body.Velocity.X, 0.05);
+    }
+
+    [Fact]
+    public void What_the_blocks_only_declare_is_not_implemented_and_a_push_only_says_that_it_came()
+    {
+        var withBody = new SceneObject("Physical") { new Body3D(), new SphereCollider3D() }.Enter();
+        Mover[] movers = [Live(new Translate3D()), Live(new Follow3D()), withBody.Add(new FollowWithPhysics3D())];
+        foreach (var mover in movers)
+        {
+            IMovement? told = null;
+            mover.ActorIsOffTheArea += actor => told = actor;
+            mover.PushActor(Vector3.UnitX, stunDuration: 1);
+
+            Assert.Same(mover, told);
+            Assert.Throws<NotImplementedException>(mover.Halt);
+            Assert.Throws<NotImplementedException>(mover.Resume);
+        }
+
+        var chaser = Live(new BasicAI());
+        Assert.Throws<NotImplementedException>(() => chaser.PushActor(Vector3.UnitX, stunDuration: 1));
+        Assert.Throws<NotImplementedException>(() => chaser.GiveDirectionalInputs(Vector3.UnitX, default, default));
+        Assert.Throws<NotImplementedException>(() => new Move(chaser, chaser.Transform, onExit: null).Process(0.1f));
     }
 }

@@ -13,6 +13,7 @@ public sealed class StartupTests
     [InlineData("--size 1280", "--size must be")]
     [InlineData("--size 0x0", "--size must be")]
     [InlineData("--data-dir a-file/saves", "cannot use the data folder")]
+    [InlineData("--data-dir \"\"", "--data-dir must name a folder")]
     public void Bad_input_ends_with_one_clear_line(string arguments, string complaint)
     {
         File.WriteAllText(Path.Combine(Folder, "a-file"), "");
@@ -30,15 +31,75 @@ public sealed class StartupTests
         Assert.Contains("needs a display", ComplaintOf("--data-dir ."));
     }
 
-    private static string ComplaintOf(string arguments)
+    [Fact]
+    public void A_copy_that_is_killed_leaves_its_saves_whole_and_no_claim_on_the_folder()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tumblewick"), arguments)
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The game draws unseen only with Linux's offscreen driver.");
+        using var first = Process.Start(Program("--data-dir .", videoDriver: "offscreen"))!;
+        try
+        {
+            // It comes to rest at the question of consent, and then nothing of its own changes the saves.
+            var saves = "";
+            for (var wait = 0; wait < 60 && !first.HasExited && (saves == "" || saves != Snapshot()); wait++)
+            {
+                saves = Snapshot();
+                first.WaitForExit(500);
+            }
+
+            if (first.HasExited) Assert.Skip($"There is no OpenGL without a display here: {first.StandardError.ReadToEnd()}");
+            Assert.NotEqual("", saves);
+            Assert.Contains("already running", ComplaintOf("--data-dir ."));
+            Assert.Equal(saves, Snapshot());
+
+            first.Kill();
+            first.WaitForExit();
+            using (new DataFolderClaim(Folder)) Assert.Equal(saves, Snapshot());
+        }
+        finally
+        {
+            if (!first.HasExited) first.Kill();
+        }
+
+        static string Snapshot() => string.Join('\n', Directory.GetFiles(Folder, "*DataObject").Order()
+            .Select(path => $"{Path.GetFileName(path)} {File.GetLastWriteTimeUtc(path):O} {File.ReadAllText(path)}"));
+    }
+
+    [Fact]
+    public void A_returning_players_start_up_loads_nothing_of_the_gameplay_blocks()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lists what a process has loaded in /proc.");
+        File.WriteAllText(Path.Combine(Folder, "BlockPrivacyDataObject"), """{"TOSAgreed":true}""");
+        File.WriteAllText(Path.Combine(Folder, "BlockTutorialDataObject"), """{"TutorialStage":14}""");
+        using var game = Process.Start(Program("--data-dir .", videoDriver: "offscreen"))!;
+        try
+        {
+            var sessions = Path.Combine(Folder, "BlockSessionDataObject");
+            for (var wait = 0; wait < 300 && !File.Exists(sessions) && !game.HasExited; wait++) game.WaitForExit(100);
+            if (game.HasExited) Assert.Skip($"There is no OpenGL without a display here: {game.StandardError.ReadToEnd()}");
+
+            // The last managers are up; the menu follows behind the crossfade.
+            Assert.False(game.WaitForExit(4000));
+            var loaded = File.ReadAllText($"/proc/{game.Id}/maps");
+            Assert.Contains("Tumblewick.Content.dll", loaded);
+            Assert.DoesNotContain("Jitter2.dll", loaded);
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+        }
+    }
+
+    private static ProcessStartInfo Program(string arguments, string videoDriver = "") =>
+        new(Path.Combine(AppContext.BaseDirectory, "Tumblewick"), arguments)
         {
             WorkingDirectory = Folder,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "", ["SDL_VIDEO_DRIVER"] = "" },
+            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "", ["SDL_VIDEO_DRIVER"] = videoDriver },
         };
-        using var program = Process.Start(start)!;
+
+    private static string ComplaintOf(string arguments)
+    {
+        using var program = Process.Start(Program(arguments))!;
         var complaint = program.StandardError.ReadToEnd();
         program.WaitForExit();
 

@@ -39,6 +39,19 @@ public sealed class TemplateTests : EngineTest
     }
 
     [Fact]
+    public void A_button_in_a_copy_works_its_own_copy_of_the_card_it_is_bound_to()
+    {
+        var card = new Card();
+        var template = Kit.Canvas("Card").With(card).With(Kit.Button("Close", "CLOSE", Palette.Blue, card.Close));
+
+        var copy = template.Spawn().Get<Card>();
+        Host.RunFrame();
+        Host.Click("CLOSE");
+
+        Assert.Equal((0, 1), (card.Closed, copy.Closed));
+    }
+
+    [Fact]
     public void A_copy_of_a_living_object_starts_its_own_life_where_it_is_put()
     {
         var original = new SceneObject("Original") { new Probe("p") }.Enter();
@@ -49,6 +62,13 @@ public sealed class TemplateTests : EngineTest
 
         Assert.Equal("p.created p.enabled", Probe.Take());
         Assert.Equal(new Vector3(4, 0, 0), copy.Transform.LocalPosition);
+    }
+
+    private sealed class Card : Component
+    {
+        public int Closed;
+
+        public void Close() => Closed++;
     }
 
     private sealed class Table : Asset

@@ -18,6 +18,10 @@ internal sealed record Options(string DataFolder, bool IsDevelopment, WindowSize
             HelpName = "DIR",
             DefaultValueFactory = _ => UsualDataFolder,
         };
+        folder.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>())) given.AddError("--data-dir must name a folder.");
+        });
         var development = new Option<bool>("--dev") { Description = "Switches the developer tools on." };
         var size = WindowSize.Option();
 

@@ -14,22 +14,29 @@ public sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux()) LinuxDisplay.Prepare();
         // Otherwise the click that gives the window focus is swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
-
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        handle = SDL_CreateWindow("Tumblewick", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        Require(handle != null);
-        context = SDL_GL_CreateContext(handle);
-        Require(context != null);
+        using (OperatingSystem.IsLinux() ? LinuxDisplay.QuietenNativeErrors() : null)
+        {
+            Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            handle = SDL_CreateWindow("Tumblewick", width, height,
+                SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            Require(handle != null);
+            context = SDL_GL_CreateContext(handle);
+            Require(context != null);
+        }
         SDL_SetWindowMinimumSize(handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Gpu.Start(name => SDL_GL_GetProcAddress(name));
         WaitsForRefresh = false;
     }
+
+    /// <summary>Frames a second of the screen that the window is on; 0 when it does not say.</summary>
+    internal float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode != null
+        ? mode->refresh_rate
+        : 0;
 
     /// <summary>Whether showing a frame waits for the screen's refresh, on screens that have one.</summary>
     public bool WaitsForRefresh { set => SDL_GL_SetSwapInterval(value ? 1 : 0); }
