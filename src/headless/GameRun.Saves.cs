@@ -20,4 +20,21 @@ public sealed partial class GameRun
     public string SaveJson(string id) => SaveGameManager.ReadFile(PathOf(id));
 
     public bool WasKeptAside(string id) => File.Exists(PathOf(id + SaveGameManager.DamagedSuffix));
+
+    /// <summary>
+    /// Each open record whose file says otherwise, as its id and both texts of JSON. Owners save right after a change, but
+    /// some changes are meant to wait in memory for the record's next save.
+    /// </summary>
+    public List<(string Id, string Memory, string Disk)> UnsavedRecords()
+    {
+        if (!SaveGameManager.IsInitialized) return [];
+        var store = SaveGameManager.Instance;
+        return
+        [
+            .. store.OpenIds.Select(id => (id, SaveFormat.Serialize(store.GetSavefile<object>(id)!), DiskText(id)))
+                .Where(save => save.Item2 != save.Item3),
+        ];
+
+        string DiskText(string id) => File.Exists(PathOf(id)) ? SaveJson(id) : "null";
+    }
 }

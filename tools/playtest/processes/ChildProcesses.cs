@@ -27,6 +27,9 @@ internal static class ChildProcesses
         return results;
     }
 
+    /// <summary>One job, in a child of its own, on the calling thread.</summary>
+    public static TResult RunOne<TResult>(IJob<TResult> job) where TResult : notnull => RunInChild(job).GetAwaiter().GetResult();
+
     /// <summary>The child's side: reads a job from its input, and prints the result as its last line.</summary>
     public static Command JobCommand()
     {
