@@ -67,7 +67,7 @@ internal static class PlainRoad
         if (controls is [var only])
         {
             log.Add($"road: the only control, {only.Name}");
-            game.Click(only);
+            game.Click(Sight.Reach(only) ?? Sight.CentreOf(only));
         }
         game.RunFor(0.5);
         return false;
@@ -85,10 +85,18 @@ internal static class PlainRoad
         return false;
     }
 
+    /// <summary>Something that slides away while the pointer goes for it is tried again on the next step.</summary>
     private static void Click(GameRun game, InputLog log, string target)
     {
         log.Add($"road: {target}");
-        game.Click(target);
+        try
+        {
+            game.Click(target);
+        }
+        catch (OutOfReachException)
+        {
+            log.Add($"road: {target} got away");
+        }
         game.RunFor(0.3);
     }
 }
