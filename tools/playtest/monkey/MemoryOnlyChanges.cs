@@ -29,15 +29,6 @@ internal static class MemoryOnlyChanges
             foreach (var record in (JObject[])[memory, disk])
                 record["Progressions"] = new JArray(record["Progressions"]!.Where(pair => (int?)pair["Value"] != 0));
         },
-
-        // The league's statistics wait for the profile's next save.
-        [PlayerProfileManager.BLOCK_SAVE_FILE_NAME] = (memory, disk) => TakeOver(memory, disk, "Wins", "GoalDifference"),
-
-        // Results are taken off the list once shown, and the list is saved with the next score.
-        [LeagueManager.BLOCK_SAVE_FILE_NAME] = (memory, disk) => TakeOver(memory, disk, "UncheckedPromotions"),
-
-        // In one-slot mode the second slot is emptied until the inventory's next save.
-        [InventoryManager.BLOCK_SAVE_FILE_NAME] = (memory, disk) => TakeOver(memory, disk, "equippedItem2"),
     };
 
     /// <summary>False when the file misses a change that should have been saved with it.</summary>

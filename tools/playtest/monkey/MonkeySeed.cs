@@ -3,7 +3,7 @@ namespace Tumblewick.Playtest;
 /// <summary>One player's life with the game: runs of the app one after another on the same data folder, from a new install.</summary>
 internal static class MonkeySeed
 {
-    private const double ShortestRun = 1, LongestRun = 20;
+    private const double ShortestRun = 0.5, LongestRun = 15;
 
     public static SeedResult Play(int seed, double minutes)
     {
@@ -12,7 +12,9 @@ internal static class MonkeySeed
         var (played, clock) = (0.0, new HeadlessOptions().StartTime);
         while (played < minutes)
         {
-            var length = Math.Min(minutes - played, ShortestRun + dice.NextDouble() * (LongestRun - ShortestRun));
+            // A short session still sees a few restarts.
+            var longest = Math.Clamp(minutes / 3, ShortestRun, LongestRun);
+            var length = Math.Min(minutes - played, ShortestRun + dice.NextDouble() * (longest - ShortestRun));
             var life = ChildProcesses.RunOne(new MonkeyLife(seed, lives.Count, folder.Path, length, clock, Quits: dice.Next(2) == 0));
             lives.Add(life);
             played += life.Minutes;
