@@ -21,6 +21,10 @@ public sealed partial class GameRun
 
     public bool WasKeptAside(string id) => File.Exists(PathOf(id + SaveGameManager.DamagedSuffix));
 
+    /// <summary>The files of the damaged saves that starts on this data folder have kept aside.</summary>
+    public static string[] KeptAside(string dataFolder) =>
+        [.. Directory.GetFiles(dataFolder, $"*{SaveGameManager.DamagedSuffix}*").Select(path => Path.GetFileName(path))];
+
     /// <summary>
     /// Each open record whose file says otherwise, as its id and both texts of JSON. Owners save right after a change, but
     /// some changes are meant to wait in memory for the record's next save.

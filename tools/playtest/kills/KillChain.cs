@@ -22,14 +22,14 @@ internal sealed record KillChain(int Seed, int Kills)
                 problems.AddRange(Faults(ended, $"run {kill + 1}, which ended before its kill"));
             }
 
-            problems.AddRange(SetAside(folder.Path).Select(file => $"After {kill} kills, {file} did not load."));
+            problems.AddRange(GameRun.KeptAside(folder.Path).Select(file => $"After {kill} kills, {file} did not load."));
             clock += TimeSpan.FromHours(1);
             if (problems.Count > 0) break;
         }
 
         var last = ChildProcesses.RunOne(new MonkeyLife(Seed, Kills, folder.Path, Minutes: 0.5, clock, Quits: true));
         problems.AddRange(Faults(last, "the run after the last kill"));
-        problems.AddRange(SetAside(folder.Path).Select(file => $"At the end, {file} had been set aside."));
+        problems.AddRange(GameRun.KeptAside(folder.Path).Select(file => $"At the end, {file} had been set aside."));
         return new KillChainResult(Kills, endedEarly, [.. problems.Distinct()]);
     }
 
@@ -39,9 +39,6 @@ internal sealed record KillChain(int Seed, int Kills)
         .. life.Stuck is { } stuck ? [$"In {which}, stuck: {stuck}"] : Array.Empty<string>(),
         .. life.Unloadable.Select(file => $"In {which}, {file} did not load."),
     ];
-
-    private static IEnumerable<string> SetAside(string folder) =>
-        Directory.GetFiles(folder, "*" + SaveGameManager.DamagedSuffix + "*").Select(Path.GetFileName)!;
 }
 
 internal sealed record KillChainResult(int Kills, int EndedEarly, string[] Problems);

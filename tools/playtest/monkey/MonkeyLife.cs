@@ -8,14 +8,14 @@ namespace Tumblewick.Playtest;
 internal sealed record MonkeyLife(int Seed, int Life, string DataFolder, double Minutes, DateTimeOffset Clock, bool Quits)
     : IJob<LifeReport>
 {
-    private const int InputsPerCheck = 20;
+    private const int ActsPerCheck = 20;
 
     /// <summary>The plain road to a match is tried this often, as well as at the end.</summary>
     private const double MinutesBetweenRoads = 10;
 
     public LifeReport Run()
     {
-        var setAsideBefore = SetAside();
+        var keptAsideBefore = GameRun.KeptAside(DataFolder);
         var (log, errors, matches) = (new InputLog(), new List<string>(), 0);
         string? stuck = null;
         var game = new GameRun(DataFolder, new HeadlessOptions { Seed = unchecked(Seed * 7919 + Life), StartTime = Clock });
@@ -27,10 +27,10 @@ internal sealed record MonkeyLife(int Seed, int Life, string DataFolder, double 
             game.Start();
 
             var (end, nextRoad) = (Minutes * 60, MinutesBetweenRoads * 60);
-            while (Time.ExactReal < end && stuck is null)
+            for (var acts = 1; Time.ExactReal < end && stuck is null; acts++)
             {
                 monkey.Act();
-                if (log.Count % InputsPerCheck == 0) Check(game);
+                if (acts % ActsPerCheck == 0) Check(game);
                 if (Time.ExactReal < nextRoad) continue;
                 nextRoad += MinutesBetweenRoads * 60;
                 stuck = TakeRoad(game, monkey, log);
@@ -59,7 +59,7 @@ internal sealed record MonkeyLife(int Seed, int Life, string DataFolder, double 
 
         return new LifeReport(
             Time.ExactReal / 60, log.Count, matches, [.. errors], stuck, log.Recent(), game.Now,
-            [.. SetAside().Except(setAsideBefore)]);
+            [.. GameRun.KeptAside(DataFolder).Except(keptAsideBefore)]);
     }
 
     private static string? TakeRoad(GameRun game, Monkey monkey, InputLog log)
@@ -75,8 +75,6 @@ internal sealed record MonkeyLife(int Seed, int Life, string DataFolder, double 
     {
         if (Invariants.Broken(game) is [_, ..] broken) throw new BrokenInvariantException(string.Join(Environment.NewLine, broken));
     }
-
-    private string[] SetAside() => [.. Directory.GetFiles(DataFolder, "*" + SaveGameManager.DamagedSuffix + "*").Select(Path.GetFileName)!];
 
     private sealed class BrokenInvariantException(string message) : Exception(message);
 }
