@@ -47,4 +47,21 @@ public sealed class ConsentTests : GameTest
         Game.LeaveAndReturn();
         Assert.False(Alerts.IsShowing);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_terms_the_question_comes_back_whether_or_not_the_browser_came_to_the_front(bool browserInFront)
+    {
+        Game.Start();
+        Game.ClickWhenReady("Alert/Terms");
+        if (browserInFront) InputQueue.SetFocus(false);
+        Game.RunFor(5);
+        Assert.Equal(!browserInFront, Alerts.IsShowing);
+
+        InputQueue.SetFocus(true);
+        Game.DeliverInput();
+        Game.PassConsent();
+        Game.FinishLoading();
+    }
 }

@@ -79,6 +79,24 @@ public sealed class PurchaseJourneys : GameTest
     }
 
     [Fact]
+    public void A_store_that_never_answers_keeps_the_player_waiting_only_for_a_while()
+    {
+        OpenShop("GemsTab");
+        Game.Services.AppStore.Health = ServiceHealth.Silent;
+        Game.Click("gempack1/Buy");
+        Game.RunFor(5);
+        Assert.False(Game.CanClick("PurchaseWaiting/Close"));
+
+        Game.ClickWhenReady("PurchaseWaiting/Close", withinSeconds: 10);
+        AssertSettledWith(coins: 50, gems: 20);
+        Game.Services.AppStore.Health = ServiceHealth.Working;
+        Game.Click("gempack1/Buy");
+        Game.ClickWhenReady("Checkout/Buy");
+        Collect();
+        AssertSettledWith(coins: 50, gems: 100);
+    }
+
+    [Fact]
     public void A_crash_between_payment_and_grant_is_made_good_at_the_next_start_and_only_then()
     {
         OpenShop("GemsTab");

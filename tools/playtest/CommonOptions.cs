@@ -8,6 +8,8 @@ internal static class CommonOptions
 
     public static Option<int> Count(string description, int byDefault) => Positive("--count", description, byDefault);
 
+    public static Option<int> Seeds() => Positive("--seeds", "How many seeds to play, from --seed on.", 1);
+
     public static Option<int> Workers() => Positive("--workers", "How many games run side by side.", Environment.ProcessorCount);
 
     private static Option<int> Positive(string name, string description, int byDefault)

@@ -4,6 +4,8 @@ var playtest = new RootCommand("Plays the real game without a player, and report
 {
     TourCommand.Build(),
     MatchesCommand.Build(),
+    MonkeyCommand.Build(),
+    KillsCommand.Build(),
     ChildProcesses.JobCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -27,6 +27,9 @@ internal static class ChildProcesses
         return results;
     }
 
+    /// <summary>One job, in a child of its own, on the calling thread.</summary>
+    public static TResult RunOne<TResult>(IJob<TResult> job) where TResult : notnull => RunInChild(job).GetAwaiter().GetResult();
+
     /// <summary>The child's side: reads a job from its input, and prints the result as its last line.</summary>
     public static Command JobCommand()
     {
@@ -42,19 +45,47 @@ internal static class ChildProcesses
         return command;
     }
 
+    /// <summary>
+    /// Pulls the plug on a job after a while, as a crash or a dead battery would: the child gets no chance to tidy up.
+    /// Gives the job's result if it ended by itself before that.
+    /// </summary>
+    public static TResult? KillAfter<TResult>(IJob<TResult> job, TimeSpan delay) where TResult : class
+    {
+        using var child = Start(job);
+        var output = child.StandardOutput.ReadToEndAsync();
+        if (!child.WaitForExit(delay))
+        {
+            child.Kill();
+            child.WaitForExit();
+            return null;
+        }
+
+        return Result(job, child, output.GetAwaiter().GetResult());
+    }
+
     private static async Task<TResult> RunInChild<TResult>(IJob<TResult> job) where TResult : notnull
+    {
+        using var child = Start(job);
+        var output = await child.StandardOutput.ReadToEndAsync();
+        await child.WaitForExitAsync();
+        return Result(job, child, output);
+    }
+
+    private static Process Start(IJob job)
     {
         var start = new ProcessStartInfo(ThisProgram, [JobVerb, job.GetType().FullName!])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         };
-        using var child = Process.Start(start)!;
-        await child.StandardInput.WriteAsync(JsonSerializer.Serialize(job, job.GetType()));
+        var child = Process.Start(start)!;
+        child.StandardInput.Write(JsonSerializer.Serialize(job, job.GetType()));
         child.StandardInput.Close();
+        return child;
+    }
 
-        var output = await child.StandardOutput.ReadToEndAsync();
-        await child.WaitForExitAsync();
+    private static TResult Result<TResult>(IJob<TResult> job, Process child, string output) where TResult : notnull
+    {
         if (child.ExitCode != 0) throw new InvalidOperationException($"{job} ended with exit code {child.ExitCode}.");
         return JsonSerializer.Deserialize<TResult>(output.TrimEnd().Split('\n')[^1])!;
     }

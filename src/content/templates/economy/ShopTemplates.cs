@@ -97,11 +97,16 @@ public static class ShopTemplates
         return root.With(popup, info);
     }
 
-    private static SceneObject WaitingPopup() =>
-        Kit.Blocker("PurchaseWaiting", Theme.Dimmer).With(new Popup()).With(
+    private static SceneObject WaitingPopup()
+    {
+        var popup = new Popup();
+        var giveUp = Kit.CloseButton(popup.Destroy);
+        return Kit.Blocker("PurchaseWaiting", Theme.Dimmer).With(popup, new PurchaseWaiting { _giveUp = giveUp }).With(
             Kit.Panel("Window").Sized(320, 220).With(new PopIn()).With(
                 Kit.Icon("Ball", "icons/ball", 96).At(0, 32).With(new RotateAroundSelf { _axis = Vector3.UnitZ, _speed = -6 }),
-                Kit.Label("Caption", "Just a moment...", 25).At(0, -52)));
+                Kit.Label("Caption", "Just a moment...", 25).At(0, -52),
+                giveUp));
+    }
 
     private static SceneObject SuccessPopup() => EconomyLook.Notice(
         "PurchaseSuccess", "ALL YOURS!", Palette.Green, Kit.Icon("Tick", Art.Svg("economy/tick", density: 4), 160),

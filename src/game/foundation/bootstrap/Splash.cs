@@ -10,7 +10,11 @@ public class Splash : Component
         "To play this game you must accept our Terms of Service. " +
         "You can review our terms and how your data is processed by tapping 'Terms'.";
 
+    /// <summary>Real seconds after "Terms" in which the browser should have taken the focus away.</summary>
+    private const float BrowserSeconds = 2;
+
     private GameBootstrapper _bootstrapper = null!;
+    private bool _leftForTerms;
 
     public bool TOSAlertOpen { get; private set; }
 
@@ -36,11 +40,13 @@ public class Splash : Component
     protected override void WhenFocusChanges(bool hasFocus)
     {
         if (hasFocus) AskAgainIfUnanswered();
+        else _leftForTerms = true;
     }
 
     protected override void WhenPauseChanges(bool isPaused)
     {
         if (!isPaused) AskAgainIfUnanswered();
+        else _leftForTerms = true;
     }
 
     private void BootstrapStateCallback(BootstrapState newState)
@@ -68,7 +74,14 @@ public class Splash : Component
         TOSAlertOpen = false;
         if (button == Terms)
         {
+            _leftForTerms = false;
             GameSettingsManager.Instance.OpenTOS();
+
+            // A browser that opens behind the game, or none at all, leaves no return to the game to ask again on.
+            RunAfter(Wait.RealSeconds(BrowserSeconds), () =>
+            {
+                if (!_leftForTerms) AskAgainIfUnanswered();
+            });
             return;
         }
 

@@ -34,6 +34,9 @@ public sealed class SaveGameManager : GenericManager<SaveGameManager>
     /// <summary>The live record, which its owner changes in place; null for an id that was never opened.</summary>
     public T? GetSavefile<T>(string id) where T : class => (T?)_saveFiles.GetValueOrDefault(id)?.obj;
 
+    /// <summary>The ids of the records opened in this run.</summary>
+    public IEnumerable<string> OpenIds => _saveFiles.Keys;
+
     public void SaveGame(string id)
     {
         if (_saveFiles.TryGetValue(id, out var save))
