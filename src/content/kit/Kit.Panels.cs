@@ -28,6 +28,13 @@ public static partial class Kit
     public static SceneObject Window(string name, string title, Ramp ramp, float width, float height) =>
         Panel(name).Sized(width, height).Corners(1.2f).With(Ribbon("Heading", title, ramp).At(Anchor.Top, 0, -4));
 
+    /// <summary>Gives a popup's ribbon room for a long title that is only known when it opens.</summary>
+    public static SceneObject WithLongTitle(this SceneObject popup)
+    {
+        popup.Child("Window/Heading").Sized(480, 95).Child("Title").Get<Label>().Size = 27;
+        return popup;
+    }
+
     public static SceneObject Ribbon(string name, string title, Ramp ramp) =>
         Picture(name, Art.Svg("ui/ribbon", ramp, density: 3)).Sized(425, 95).With(Title("Title", title, 32).Stretch(66, 27, 66, 3));
 

@@ -49,6 +49,23 @@ public sealed class PageTests : ProgressionTest
     }
 
     [Fact]
+    public void The_short_view_keeps_up_with_the_table_while_it_shows_and_calls_the_player_you()
+    {
+        Stand(tier: 0, place: 10);
+        SceneObject view = Show(LeagueTemplates.ShortView());
+        List<string> Rows() => [.. view.AllBelow<EntryWriter>().Select(row => $"{row._placementText.Text} {row._nameText.Text}")];
+        string Opponent(int place) => $"{place}. {Season.Participants[place - 1].name}";
+
+        Stand(tier: 0, place: 2);
+        Assert.Equal([Opponent(1), "2. You", Opponent(3), Opponent(4)], Rows());
+
+        // A new season brings new opponents, and puts the player at the bottom.
+        Leagues.EndLeague();
+        Game.RunFrame();
+        Assert.Equal([Opponent(1), Opponent(2), Opponent(3), "10. You"], Rows());
+    }
+
+    [Fact]
     public void Quests_are_listed_by_id_with_their_progress_and_their_button()
     {
         GameWrapper.Instance.GetRewardConfig(RewardIds.DailyMission1)!.coins = 40;

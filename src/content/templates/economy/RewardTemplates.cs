@@ -32,14 +32,16 @@ public static class RewardTemplates
             _rareBackgrond = EconomyLook.CardOf(Rarities.Rare),
             _legendaryBackground = EconomyLook.CardOf(Rarities.Legendary),
         };
-        return Kit.Frame("Tile", "button", corners: 0.85f * scale).Sized(128 * scale, 148 * scale).Keep(out tile._backgroundImage)
+        var frame = Kit.Frame("Tile", "button", corners: 0.85f * scale).Sized(128 * scale, 148 * scale).Keep(out tile._backgroundImage)
             .With(
                 Kit.Icon("Glow", "fx/glow", 124 * scale).At(0, 18 * scale).Tinted(Palette.White.Alpha(0.8f)),
                 Kit.Icon("Picture", 88 * scale).At(0, 18 * scale).Keep(out tile._contentImage),
+                Kit.Icon("Chest", 116 * scale).At(0, 21 * scale).Keep(out Image chest),
                 Kit.Title("Amount", "", 28 * scale).Across(Anchor.Bottom, 36 * scale, y: 16 * scale, margin: 10)
                     .Keep(out tile._amountText))
-            .With(new DealtIn())
-            .Add(tile);
+            .With(new DealtIn());
+        tile._chestImage = chest;
+        return frame.Add(tile);
     }
 
     /// <summary>

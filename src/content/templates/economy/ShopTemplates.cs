@@ -92,7 +92,7 @@ public static class ShopTemplates
             Kit.Icon("Shard", Art.Svg("economy/shard", density: 4), 140).At(-184, 34).Turned(10),
             Kit.Plate("Odds").Sized(350, 200).At(112, 34)
                 .With(Kit.Label("Text", "", 22.5f, TextAlign.Left).At(Anchor.Left, 24, -10).Keep(out info._text)),
-            EconomyLook.FootButton("Ok", "OK", popup.Destroy));
+            EconomyLook.FootButton("Ok", "OK", popup.Destroy)).WithLongTitle();
         info._headline = root.Child("Window/Heading/Title").Get<Label>();
         return root.With(popup, info);
     }

@@ -57,8 +57,8 @@ public static class LeagueTemplates
             Kit.Icon("Move", 28).At(Anchor.Left, 28, 3).Keep(out Image move),
             Kit.Title("Place", "", 26).At(Anchor.Left, 76, 3).Keep(out row._placementText),
             Kit.Icon("Flag", "flags/unknown", 48).At(Anchor.Left, 142, 2).Keep(out row._flagImage),
-            Kit.Label("Name", "", 24, TextAlign.Left).Stretch(184, 5, 400, 0).Keep(out row._nameText),
-            Kit.Title("You", "YOU", 18).At(Anchor.Right, -362, 3).As(out row._playerArrow)
+            Kit.Label("Name", "", 24, TextAlign.Left).Stretch(184, 5, 388, 0).Keep(out row._nameText),
+            Kit.Title("You", "YOU", 18).At(Anchor.Right, -334, 3).As(out row._playerArrow)
                 .With(Kit.Icon("Arrow", Art.Svg("league/you"), 24).At(-34, 0)),
             Kit.Label("Wins", "", 22).At(Anchor.Right, WinsColumn, 3).Keep(out Label wins),
             Kit.Label("Goals", "", 22).At(Anchor.Right, GoalsColumn, 3).Keep(out Label goals),
@@ -71,12 +71,13 @@ public static class LeagueTemplates
     private static EntryWriter ShortRow()
     {
         var row = NewRow(46);
+        row._playerCaption = "You";
         row.Object.With(
             Kit.Icon("You", "league/you", 22).At(Anchor.Right, 5, 2).As(out row._playerArrow),
             Kit.Title("Place", "", 19).Sized(30, 0).At(Anchor.Left, 20, 2).Keep(out row._placementText),
             Kit.Icon("Flag", "flags/unknown", 27).At(Anchor.Left, 51, 2).Keep(out row._flagImage),
-            Kit.Label("Name", "", 17, TextAlign.Left).Stretch(69, 4, 44, 0).Keep(out row._nameText),
-            Kit.Label("Points", "", 19, TextAlign.Right).Sized(32, 0).At(Anchor.Right, -26, 2).Keep(out row._scoreText));
+            Kit.Label("Name", "", 17, TextAlign.Left).Stretch(69, 4, 56, 0).Keep(out row._nameText),
+            Kit.Label("Points", "", 19, TextAlign.Right).Sized(42, 0).At(Anchor.Right, -31, 2).Keep(out row._scoreText));
         return row;
     }
 

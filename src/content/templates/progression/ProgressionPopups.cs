@@ -16,7 +16,7 @@ public static class ProgressionPopups
             Showcase.Rays(280, Palette.Gold.Base).At(0, 84),
             Showcase.Hovering("Result", Kit.Icon("Shield", 190).Keep(out result.popUpImage)).At(0, 84),
             Kit.Paragraph("Info", "", 596, 100, 22).At(0, -76).Keep(out result.infoText),
-            MainButton("Continue", "CONTINUE").Keep(out Button proceed));
+            MainButton("Continue", "CONTINUE").Keep(out Button proceed)).WithLongTitle();
         result.headline = root.Child("Window/Heading/Title").Get<Label>();
         popup.PositiveButton = proceed;
         return root.With(popup, result);

@@ -7,6 +7,9 @@ public sealed class RewardItem : Component
 
     internal Image _backgroundImage = null!;
     internal Image _contentImage = null!;
+
+    /// <summary>Where a pack's chest goes, when set: a closed chest leaves room above it for its lid, so it needs more.</summary>
+    internal Image? _chestImage;
     internal Label _amountText = null!;
     internal Sprite? _commonBackgrond;
     internal Sprite? _rareBackgrond;
@@ -22,10 +25,12 @@ public sealed class RewardItem : Component
     public void SetText(string text) => _amountText.Text = $"x{text}";
 
     /// <summary>Shows the amount at once, and the picture when it arrives.</summary>
-    public async Task Show(Task<Sprite?> picture, int amount, Rarities rarity = Rarities.Common)
+    public async Task Show(Task<Sprite?> picture, int amount, Rarities rarity = Rarities.Common, bool isChest = false)
     {
         SetBackground((Backgrounds)rarity);
         SetText(amount.ToString());
-        SetSprite(await picture);
+        var sprite = await picture;
+        if (isChest && _chestImage is { } chest) chest.Sprite = sprite;
+        else SetSprite(sprite);
     }
 }

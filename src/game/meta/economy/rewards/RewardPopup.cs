@@ -53,7 +53,7 @@ public sealed class RewardPopup : Component
             await AddTile(ParticleShowerIds.Trophies, wrapper.GetPlayerProfileIconAsync(PlayerProfileId.Trophy), _trophiesShown);
 
         foreach (var chest in await CountChests(reward.shardPacks ?? []))
-            await AddTile(ParticleShowerIds.None, Task.FromResult(chest.sprite), chest.count, chest.rarity);
+            await AddTile(ParticleShowerIds.None, Task.FromResult(chest.sprite), chest.count, chest.rarity, isChest: true);
     }
 
     public void OnClickClaim() => OnClickClaimAsync(destroyAfter: true).Forget();
@@ -106,13 +106,14 @@ public sealed class RewardPopup : Component
         if (!IsClaimed) RewardsClosed();
     }
 
-    private async Task AddTile(ParticleShowerIds kind, Task<Sprite?> picture, int amount, Rarities rarity = Rarities.Common)
+    private async Task AddTile(
+        ParticleShowerIds kind, Task<Sprite?> picture, int amount, Rarities rarity = Rarities.Common, bool isChest = false)
     {
         if (!this.IsAlive()) return;
 
         var tile = CreateRewardItem();
         tile.particleShowerId = kind;
-        await tile.Show(picture, amount, rarity);
+        await tile.Show(picture, amount, rarity, isChest);
     }
 
     private RewardItem CreateRewardItem()

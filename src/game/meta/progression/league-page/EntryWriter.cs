@@ -16,6 +16,9 @@ public sealed class EntryWriter : Component
     internal Color _relegationColor;
     internal SceneObject _playerArrow = null!;
 
+    /// <summary>When set, the player's row says this in place of the name, as a short view has no room for both.</summary>
+    internal string? _playerCaption;
+
     private LeagueEntry _entry = null!;
 
     public LeagueEntry GetEntry() => _entry;
@@ -29,7 +32,7 @@ public sealed class EntryWriter : Component
         _playerArrow.SetActive(entry.isPlayer);
 
         _placementText.Text = $"{entry.placement}.";
-        SetName(entry.name);
+        SetName(entry.isPlayer && _playerCaption is { } caption ? caption : entry.name);
         _scoreText.Text = $"{entry.score}";
         _winsText?.Text = $"{entry.wins}";
         _goalDifferenceText?.Text = $"{entry.goalDifference}";

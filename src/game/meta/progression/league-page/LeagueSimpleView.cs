@@ -1,6 +1,9 @@
 namespace Quarnell.Blocks.Meta;
 
-/// <summary>The top of the table and the player's own row, as they stood when this view was last switched on.</summary>
+/// <summary>
+/// The top of the table and the player's own row. It is built afresh when it is switched on, and whenever the table or
+/// the player's name changes while it is showing, so a rename or a season's end on the main page is seen at once.
+/// </summary>
 public sealed class LeagueSimpleView : Component
 {
     internal SceneObject _playerList = null!;
@@ -25,7 +28,26 @@ public sealed class LeagueSimpleView : Component
 
     protected override void WhenEnabled()
     {
-        foreach (EntryWriter row in _entryWriters) row.Object.Destroy();
+        Rebuild();
+        LeagueManager.leagueScoreEvent += Rebuild;
+        LeagueManager.OnPlayerNameUpdated += Rebuild;
+    }
+
+    protected override void WhenDisabled()
+    {
+        LeagueManager.leagueScoreEvent -= Rebuild;
+        LeagueManager.OnPlayerNameUpdated -= Rebuild;
+    }
+
+    private void Rebuild()
+    {
+        // The old rows last until the frame ends, and must not be stacked with the new ones meanwhile.
+        foreach (EntryWriter row in _entryWriters)
+        {
+            row.Object.SetParent(null);
+            row.Object.Destroy();
+        }
+
         Init();
     }
 }
