@@ -32,8 +32,8 @@ public static class RewardTemplates
             _rareBackgrond = EconomyLook.CardOf(Rarities.Rare),
             _legendaryBackground = EconomyLook.CardOf(Rarities.Legendary),
         };
-        var frame = Kit.Frame("Tile", "button", corners: 0.85f * scale).Sized(128 * scale, 148 * scale).Keep(out tile._backgroundImage)
-            .With(
+        var frame = Kit.Frame("Tile", "button", corners: 0.85f * scale).Sized(128 * scale, 148 * scale)
+            .Keep(out tile._backgroundImage).With(
                 Kit.Icon("Glow", "fx/glow", 124 * scale).At(0, 18 * scale).Tinted(Palette.White.Alpha(0.8f)),
                 Kit.Icon("Picture", 88 * scale).At(0, 18 * scale).Keep(out tile._contentImage),
                 Kit.Icon("Chest", 116 * scale).At(0, 21 * scale).Keep(out Image chest),
