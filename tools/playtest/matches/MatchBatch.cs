@@ -20,13 +20,13 @@ internal sealed record MatchBatch(int Seed, int[] Numbers, bool LevelGap) : IJob
     private MatchResult Play(GameRun game, int number)
     {
         Dice.Seed(unchecked(Seed * 100_003 + number));
-        var (lineUp, observer, linesBefore) = (DrawLineUp(), new MatchObserver(), number == Numbers[0] ? 0 : game.Logged.Count);
+        var (lineUp, observer, linesBefore) = (DrawLineUp(number), new MatchObserver(), number == Numbers[0] ? 0 : game.Logged.Count);
         var finished = TryPlay(game, new MatchSetup { LineUp = lineUp, Stage = number % Stages }, observer);
 
         return new MatchResult(
             number, $"{Name(lineUp[0])} + {Name(lineUp[2])}  v  {Name(lineUp[1])} + {Name(lineUp[3])}",
-            finished, MatchData.playerScore, MatchData.opponentScore,
-            observer.UprightSeconds, observer.SkaterSeconds, observer.Escapes, observer.LongestDeadBall,
+            finished, MatchData.playerScore, MatchData.opponentScore, StrongerSide(number),
+            observer.UprightSeconds, observer.SkaterSeconds, observer.SecondsToGetUp, observer.Escapes, observer.LongestDeadBall,
             [.. game.Logged.Skip(linesBefore).Where(line => line.Level >= LogLevel.Error).Select(line => line.Text)]);
     }
 
@@ -47,14 +47,18 @@ internal sealed record MatchBatch(int Seed, int[] Numbers, bool LevelGap) : IJob
         }
     }
 
-    private (CharacterId Character, int Level)[] DrawLineUp()
+    /// <summary>With a level gap, the stronger team takes each side in turn, so that a side's own edge cannot pass for the levels'.</summary>
+    private Side? StrongerSide(int number) => LevelGap ? number % 2 == 0 ? Side.Blue : Side.Red : null;
+
+    private (CharacterId Character, int Level)[] DrawLineUp(int number)
     {
         var blue = DrawTeam();
         var red = LevelGap ? blue : DrawTeam();
+        var (blueLevel, redLevel) = StrongerSide(number) == Side.Blue ? (HighestLevel, LowestLevel) : (LowestLevel, HighestLevel);
         return
         [
-            (blue.Back, Level(HighestLevel)), (red.Back, Level(LowestLevel)),
-            (blue.Front, Level(HighestLevel)), (red.Front, Level(LowestLevel)),
+            (blue.Back, Level(blueLevel)), (red.Back, Level(redLevel)),
+            (blue.Front, Level(blueLevel)), (red.Front, Level(redLevel)),
         ];
 
         int Level(int withGap) => LevelGap ? withGap : Dice.Range(LowestLevel, HighestLevel + 1);

@@ -10,6 +10,10 @@ internal sealed class MatchObserver
 
     private readonly HashSet<Body2D> escaped = [];
     private readonly List<Body2D> limbs = [];
+    private readonly List<double> getUps = [];
+
+    /// <summary>For each slot, the torso that is down and for how long it has been, in playing time.</summary>
+    private readonly Dictionary<int, (SceneObject Torso, double Seconds)> fallen = [];
 
     public double UprightSeconds { get; private set; }
 
@@ -18,6 +22,9 @@ internal sealed class MatchObserver
     public double LongestDeadBall { get; private set; }
 
     public int Escapes => escaped.Count;
+
+    /// <summary>A fall that a goal cut short, as the skater was made anew, is left out.</summary>
+    public double[] SecondsToGetUp => [.. getUps];
 
     public void Observe(BallWatch watch)
     {
@@ -34,8 +41,17 @@ internal sealed class MatchObserver
             CheckLimbs(body.Parent!);
             if (!isInPlay) continue;
             SkaterSeconds += Time.Delta;
-            if (MathF.Abs(body.Transform.Angle) < UprightWithinDegrees) UprightSeconds += Time.Delta;
+            var isUpright = MathF.Abs(body.Transform.Angle) < UprightWithinDegrees;
+            if (isUpright) UprightSeconds += Time.Delta;
+            TimeFall(slot, body, isUpright);
         }
+    }
+
+    private void TimeFall(int slot, SceneObject torso, bool isUpright)
+    {
+        if (fallen.TryGetValue(slot, out var fall) && fall.Torso != torso) fallen.Remove(slot);
+        if (!isUpright) fallen[slot] = (torso, fallen.GetValueOrDefault(slot).Seconds + Time.Delta);
+        else if (fallen.Remove(slot, out fall)) getUps.Add(fall.Seconds);
     }
 
     private void CheckLimbs(SceneObject character)

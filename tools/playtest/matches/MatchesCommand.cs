@@ -9,7 +9,10 @@ internal static class MatchesCommand
     {
         var count = CommonOptions.Count("How many matches to play.", byDefault: 20);
         var (seed, workers) = (CommonOptions.Seed(), CommonOptions.Workers());
-        var levelGap = new Option<bool>("--level-gap") { Description = "One team on both sides: blue at level 6, red at level 1." };
+        var levelGap = new Option<bool>("--level-gap")
+        {
+            Description = "One team on both sides, at level 6 on one and level 1 on the other, which swap from match to match.",
+        };
         var command = new Command("matches", "Plays matches between two ball chasers, with random teams in both arenas.")
         {
             count, seed, workers, levelGap,
@@ -31,13 +34,19 @@ internal static class MatchesCommand
         foreach (var match in matches) Console.WriteLine(match.Describe());
 
         var finished = Array.FindAll(matches, match => match.Finished);
+        double[] getUps = [.. matches.SelectMany(match => match.SecondsToGetUp).Order()];
         var figures = new
         {
             Matches = matches.Length,
             Finished = finished.Length,
             GoalsPerMatch = Share(finished.Sum(match => match.BlueGoals + match.RedGoals), finished.Length),
             BlueWinRate = Share(finished.Count(match => match.BlueGoals > match.RedGoals), finished.Length),
+            StrongerWinRate = matches.Any(match => match.StrongerSide is not null)
+                ? Share(finished.Count(match => match.StrongerWon), finished.Length)
+                : (double?)null,
             UprightShare = Share(matches.Sum(match => match.UprightSeconds), matches.Sum(match => match.SkaterSeconds)),
+            GetUpMedianS = Seconds(Percentile(getUps, 0.5)),
+            GetUpP95S = Seconds(Percentile(getUps, 0.95)),
             Escapes = matches.Sum(match => match.Escapes),
             LongestDeadBallS = Math.Round(matches.Max(match => match.LongestDeadBall), 1),
             Errors = matches.Sum(match => match.Errors.Length),
@@ -47,4 +56,8 @@ internal static class MatchesCommand
     }
 
     private static double Share(double part, double whole) => whole > 0 ? Math.Round(part / whole, 3) : 0;
+
+    private static double Seconds(double seconds) => Math.Round(seconds, 2);
+
+    private static double Percentile(double[] sorted, double share) => sorted.Length == 0 ? 0 : sorted[(int)(share * (sorted.Length - 1))];
 }
