@@ -7,7 +7,7 @@ internal static class ShadowTemplates
     /// <summary>Keeps a soft blot on the ground below its object.</summary>
     public static DropShadow Blob(float width) => new()
     {
-        _shadowPrefab = new("Shadow") { new GroundBlot(width) { Order = Scenery.ShadowOrder, Color = Palette.Ink.Alpha(0.32f) } },
+        _shadowPrefab = new("Shadow") { new GroundBlot(width) { Order = Scenery.ShadowOrder, Color = Palette.Ink.Alpha(0.4f) } },
     };
 
     /// <summary>Lies in the line of play whatever its object's depth, or it would seem to float behind the skates.</summary>

@@ -36,7 +36,7 @@ internal sealed class SkaterLook
         Arm(rig.BackArm);
         Head();
         Wake();
-        rig.Body.Add(ShadowTemplates.Blob(width: 3.4f));
+        rig.Body.Add(ShadowTemplates.Blob(width: 4.6f));
 
         var renderers = wardrobe.Select(piece => piece.Renderer).ToArray();
         rig.Controller._meshRenderers = [.. renderers];
