@@ -6,6 +6,7 @@ var playtest = new RootCommand("Plays the real game without a player, and report
     MatchesCommand.Build(),
     MonkeyCommand.Build(),
     KillsCommand.Build(),
+    FeelCommand.Build(),
     ChildProcesses.JobCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -5,7 +5,7 @@ public abstract class PracticeTest : GameTest
 {
     protected PracticeTest() => Practice = new Practice(Game);
 
-    private protected Practice Practice { get; }
+    protected Practice Practice { get; }
 
     /// <summary>Tells a part's listeners that it has met another, at a speed of the test's choosing.</summary>
     protected static void Touch(SceneObject part, SceneObject other, float speed)

@@ -20,7 +20,8 @@ internal sealed record MatchBatch(int Seed, int[] Numbers, bool LevelGap) : IJob
     private MatchResult Play(GameRun game, int number)
     {
         Dice.Seed(unchecked(Seed * 100_003 + number));
-        var (lineUp, observer, linesBefore) = (DrawLineUp(number), new MatchObserver(), number == Numbers[0] ? 0 : game.Logged.Count);
+        var (lineUp, observer) = (DrawLineUp(number), new MatchObserver());
+        var linesBefore = number == Numbers[0] ? 0 : game.Logged.Count;
         var finished = TryPlay(game, new MatchSetup { LineUp = lineUp, Stage = number % Stages }, observer);
 
         return new MatchResult(
@@ -47,7 +48,7 @@ internal sealed record MatchBatch(int Seed, int[] Numbers, bool LevelGap) : IJob
         }
     }
 
-    /// <summary>With a level gap, the stronger team takes each side in turn, so that a side's own edge cannot pass for the levels'.</summary>
+    /// <summary>With a level gap the stronger team swaps sides, so that an edge of a side is not taken for the levels'.</summary>
     private Side? StrongerSide(int number) => LevelGap ? number % 2 == 0 ? Side.Blue : Side.Red : null;
 
     private (CharacterId Character, int Level)[] DrawLineUp(int number)

@@ -59,5 +59,6 @@ internal static class MatchesCommand
 
     private static double Seconds(double seconds) => Math.Round(seconds, 2);
 
-    private static double Percentile(double[] sorted, double share) => sorted.Length == 0 ? 0 : sorted[(int)(share * (sorted.Length - 1))];
+    private static double Percentile(double[] sorted, double share) =>
+        sorted.Length == 0 ? 0 : sorted[(int)(share * (sorted.Length - 1))];
 }

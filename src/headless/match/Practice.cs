@@ -1,7 +1,9 @@
-namespace Tumblewick.Tests.Match;
+using Tumblewick.Content;
+
+namespace Tumblewick.Headless;
 
 /// <summary>The real rink with nobody on it and no match going on, for trying characters and balls one at a time.</summary>
-internal sealed class Practice
+public sealed class Practice
 {
     public const double Step = 0.02;
 
