@@ -19,6 +19,30 @@ public sealed class HudTests : MatchScreenTest
     }
 
     [Fact]
+    public void A_skater_out_of_sight_above_the_screen_shows_its_face_at_the_top_until_it_comes_down()
+    {
+        EnterMatch(twoPlayers: true);
+        Game.AlwaysDraw(CrazyMode.None);
+        var markers = Scenes.Find<SkaterMarker>()!;
+        var redFront = CharacterManager.Instance.GetCharacterObject(4)!;
+        foreach (var part in redFront.AllBelow<Body2D>())
+        {
+            part.Transform.Position += new Vector3(0, 24, 0);
+            part.Velocity = Vector2.Zero;
+        }
+
+        Game.RunFrames(2);
+        var shown = markers._markers.Select(marker => marker.Object.ActiveSelf);
+        Assert.Equal([false, false, false, true], shown);
+        Assert.True(markers._markers[3].AnchoredPosition.X > 0, "The red front skater is right of the middle.");
+        var character = redFront.Get<CharacterController>().GetCharacterDataObject().characterId;
+        Assert.Same(SpriteLibrary.Find($"heads/{(ItemIds)character}-red"), markers._faces[3].Sprite);
+
+        Game.RunFor(2.5);
+        Assert.DoesNotContain(true, shown);
+    }
+
+    [Fact]
     public void The_sample_match_runs_one_clock_through_a_goal_and_overtime_to_a_frozen_end_screen()
     {
         Game.IsDevelopment = true;

@@ -14,6 +14,7 @@ public static class GameScene
 
         var hud = Kit.Canvas("Hud", HudOrder).With(
             BallTemplates.Markers(),
+            SkaterMarkers.Build(),
             MatchBanners.Goal(),
             SteeringButtons.OnePlayer().With(new GameModeListener { visibleIn2PMode = false }),
             SteeringButtons.TwoPlayers().With(new GameModeListener { visibleIn2PMode = true }),

@@ -33,6 +33,7 @@ public static class TutorialScene
         var captain = GrindleManager.GetCharacterIdForItem(InventoryManager.Instance.GetEquippedItem(ItemEquipSlot.Slot1));
         var hud = Kit.Canvas("TutorialHud", HudOrder).With(
             BallTemplates.Markers(),
+            SkaterMarkers.Build(),
             Steering(teacher),
             ScoreboardTemplate.Build(new("YOU", captain), new("EMPTY NET", CharacterId.None)),
             MatchBanners.KickOff(0, 0),
