@@ -104,21 +104,31 @@ public class MatchFlowTests : MatchTest
         Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
     }
 
-    [Fact]
-    public void The_pause_button_stops_the_clock_until_resume_and_is_not_offered_in_a_goal_break()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pause_button_stops_the_clock_until_resume_and_is_not_offered_in_a_goal_break(bool byEscapeKey)
     {
         KickOff();
-        Game.Click("PauseButton");
+        Press("PauseButton");
         var clock = Match.gameTime;
         Game.RunFor(2);
         Assert.Equal(clock, Match.gameTime);
 
-        Game.Click("Resume");
+        Press("Resume");
         Game.RunFor(1);
         Assert.InRange(clock - Match.gameTime, 0.9f, 1.2f);
 
         Game.ScoreFor(Side.Blue);
         Assert.False(Game.CanClick("PauseButton"));
+        Game.Tap(PauseButton.Shortcut);
+        Assert.False(Game.Shows("PausePanel"));
+
+        void Press(string button)
+        {
+            if (byEscapeKey) Game.Tap(PauseButton.Shortcut);
+            else Game.Click(button);
+        }
     }
 
     [Theory]

@@ -51,6 +51,7 @@ public static class SteeringButtons
         Key.LeftArrow => "←",
         Key.RightArrow => "→",
         Key.UpArrow => "↑",
+        Key.Escape => "Esc",
         _ => key.ToString(),
     };
 }

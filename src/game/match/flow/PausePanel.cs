@@ -1,6 +1,6 @@
 namespace Quarnell.Tumblewick;
 
-/// <summary>On the panel that the pause key shows: the way back into the match.</summary>
+/// <summary>On the panel that the pause key shows: the way back into the match, also by the key that paused it.</summary>
 public sealed class PausePanel : Component
 {
     private float _timeScaleBeforePause;
@@ -19,6 +19,11 @@ public sealed class PausePanel : Component
     }
 
     protected override void WhenDisabled() => GameManager.OnStartMatch -= HoldKickOff;
+
+    protected override void EachFrame()
+    {
+        if (Keyboard.WentDown(PauseButton.Shortcut)) Resume();
+    }
 
     /// <summary>Countdowns run in real time, so a whistle can fall into a pause.</summary>
     private void HoldKickOff()
