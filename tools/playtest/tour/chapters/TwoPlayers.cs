@@ -44,7 +44,8 @@ internal sealed class TwoPlayers(GameRun game, Album album) : Chapter(game, albu
     private void Overtime()
     {
         for (var goals = 0; goals < 3; goals++) Goal(Side.Blue);
-        Match.gameTime = 6;
+        // The ball counts the last five seconds itself.
+        Match.gameTime = 4.6f;
         Picture("last-seconds");
 
         Game.WaitForKickOff();
