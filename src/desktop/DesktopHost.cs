@@ -20,7 +20,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         // A screen slower than the game's 60 frames a second would hold every frame back, and slow the game down.
         view.Window.WaitsForRefresh = view.Window.RefreshRate is 0 or >= 59;
         speaker = new();
-        stopSignals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop), PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop)];
+        stopSignals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT }.Select(signal => PosixSignalRegistration.Create(signal, Stop))];
         Log.Written += Print;
         GameLoop.Start(this);
     }

@@ -46,7 +46,7 @@ public sealed class StartupTests
                 first.WaitForExit(500);
             }
 
-            if (first.HasExited) Assert.Skip($"There is no OpenGL without a display here: {first.StandardError.ReadToEnd()}");
+            SkipIfItCannotDraw(first);
             Assert.NotEqual("", saves);
             Assert.Contains("already running", ComplaintOf("--data-dir ."));
             Assert.Equal(saves, Snapshot());
@@ -75,7 +75,7 @@ public sealed class StartupTests
         {
             var sessions = Path.Combine(Folder, "BlockSessionDataObject");
             for (var wait = 0; wait < 300 && !File.Exists(sessions) && !game.HasExited; wait++) game.WaitForExit(100);
-            if (game.HasExited) Assert.Skip($"There is no OpenGL without a display here: {game.StandardError.ReadToEnd()}");
+            SkipIfItCannotDraw(game);
 
             // The last managers are up; the menu follows behind the crossfade.
             Assert.False(game.WaitForExit(4000));
@@ -87,6 +87,15 @@ public sealed class StartupTests
         {
             if (!game.HasExited) game.Kill();
         }
+    }
+
+    /// <summary>A game that has ended by now either found no OpenGL to draw with unseen, or it is broken.</summary>
+    private static void SkipIfItCannotDraw(Process game)
+    {
+        if (!game.HasExited) return;
+        var complaint = game.StandardError.ReadToEnd();
+        Assert.SkipWhen(complaint.Contains("needs a display", StringComparison.Ordinal), $"No OpenGL here: {complaint}");
+        Assert.Fail($"The game ended by itself: {complaint}");
     }
 
     private static ProcessStartInfo Program(string arguments, string videoDriver = "") =>

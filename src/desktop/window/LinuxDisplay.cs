@@ -33,7 +33,8 @@ internal static unsafe class LinuxDisplay
         var main = NativeLibrary.GetMainProgramHandle();
         if (IsSet("LIBGL_DEBUG")
             || !NativeLibrary.TryGetExport(main, "dup", out var dup) || !NativeLibrary.TryGetExport(main, "dup2", out var dup2)
-            || !NativeLibrary.TryGetExport(main, "open", out var open) || !NativeLibrary.TryGetExport(main, "close", out var close))
+            || !NativeLibrary.TryGetExport(main, "open", out var open)
+            || !NativeLibrary.TryGetExport(main, "close", out var close))
             return null;
 
         var nowhere = Marshal.StringToHGlobalAnsi("/dev/null");

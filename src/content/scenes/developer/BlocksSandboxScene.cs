@@ -69,7 +69,8 @@ public static class BlocksSandboxScene
     private static SceneObject Turret(params List<Transform> candidates)
     {
         var barrel = new SceneObject("Barrel") { Picture("turret", new(4), order: 1) };
-        var turret = new SceneObject("Turret") { Shadow("shadow", new(3.6f)).At(ShadowOffset), barrel, Bumper(Rect.Around(Vector2.Zero, TurretBase.Size).Inset(-ActorReach)) };
+        var footprint = Rect.Around(Vector2.Zero, TurretBase.Size).Inset(-ActorReach);
+        var turret = new SceneObject("Turret") { Shadow("shadow", new(3.6f)).At(ShadowOffset), barrel, Bumper(footprint) };
         return turret.With(new SandboxTurret
         {
             _gunForwardLeft = Gun(-0.6f),
@@ -150,7 +151,9 @@ public static class BlocksSandboxScene
     private static SceneObject Actor(string name, Ramp ramp) =>
         new SceneObject(name)
         {
-            new SphereCollider3D { Radius = ActorRadius }, Shadow("shadow", new(3.2f)), Picture("runner", new(2.6f), order: 0, ramp),
+            new SphereCollider3D { Radius = ActorRadius },
+            Shadow("shadow", new(3.2f)),
+            Picture("runner", new(2.6f), order: 0, ramp),
         }.OnLayer(ActorLayer);
 
     private static SceneObject Shadow(string art, Vector2 size) => Picture(art, size, order: -2);
