@@ -9,7 +9,6 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly GameView view;
     private readonly Speaker speaker;
     private readonly PosixSignalRegistration[] stopSignals;
-    private readonly UnseenPageWatch pageWatch = new();
     private volatile bool toldToStop;
 
     public DesktopHost(Options options)
@@ -20,7 +19,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         // A screen slower than the game's 60 frames a second would hold every frame back, and slow the game down.
         view.Window.WaitsForRefresh = view.Window.RefreshRate is 0 or >= 59;
         speaker = new();
-        stopSignals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT }.Select(signal => PosixSignalRegistration.Create(signal, Stop))];
+        PosixSignal[] stops = [PosixSignal.SIGTERM, PosixSignal.SIGINT];
+        stopSignals = [.. stops.Select(signal => PosixSignalRegistration.Create(signal, Stop))];
         Log.Written += Print;
         GameLoop.Start(this);
     }
@@ -33,12 +33,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public bool TryOpenAddress(string address)
-    {
-        if (!Browser.TryOpen(address)) return false;
-        pageWatch.Opened(Time.ExactReal);
-        return true;
-    }
+    public bool TryOpenAddress(string address) => Browser.TryOpen(address);
 
     public void RunUntilQuit()
     {
@@ -48,7 +43,6 @@ internal sealed class DesktopHost : IHost, IDisposable
             var seconds = pacer.AwaitFrame();
             view.Window.PumpEvents();
             if (toldToStop) App.Quit();
-            if (pageWatch.IsReturnDue(Time.ExactReal, App.HasFocus)) CountAsLeftAndBack();
             view.Window.TakesText = Keyboard.WantsText;
             view.IsDrawing = !App.IsPaused;
             if (!App.HasQuit) GameLoop.RunFrame(seconds);
@@ -61,12 +55,6 @@ internal sealed class DesktopHost : IHost, IDisposable
         speaker.Dispose();
         view.Dispose();
         claim.Dispose();
-    }
-
-    private static void CountAsLeftAndBack()
-    {
-        InputQueue.SetFocus(false);
-        InputQueue.SetFocus(true);
     }
 
     /// <summary>Ctrl+C in a terminal, or the system asking: the game quits as it does when its window is closed.</summary>
