@@ -42,7 +42,13 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             var seconds = pacer.AwaitFrame();
             view.Window.PumpEvents();
-            if (toldToStop) App.Quit();
+            if (toldToStop)
+            {
+                // Asked once, as a click on the window's close button asks; the game may still say no.
+                toldToStop = false;
+                App.Quit();
+            }
+
             view.Window.TakesText = Keyboard.WantsText;
             view.IsDrawing = !App.IsPaused;
             if (!App.HasQuit) GameLoop.RunFrame(seconds);
