@@ -39,11 +39,13 @@ public sealed class StartupTests
         try
         {
             // It comes to rest at the question of consent, and then nothing of its own changes the saves.
-            var saves = "";
-            for (var wait = 0; wait < 60 && !first.HasExited && (saves == "" || saves != Snapshot()); wait++)
+            var (saves, stillFor) = ("", 0);
+            for (var wait = 0; wait < 120 && !first.HasExited && stillFor < 6; wait++)
             {
-                saves = Snapshot();
-                first.WaitForExit(500);
+                first.WaitForExit(250);
+                var now = Snapshot();
+                stillFor = now != "" && now == saves ? stillFor + 1 : 0;
+                saves = now;
             }
 
             SkipIfItCannotDraw(first);
