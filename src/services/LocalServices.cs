@@ -12,6 +12,8 @@ public sealed class LocalServices(string dataFolder, IStandInScreens screens) : 
     public LocalSocialSdk Social { get; } = new(dataFolder);
     public LocalBackendSdk Backend { get; } = new(dataFolder);
 
+    public IReadOnlyList<LocalService> All => [RemoteConfig, AppStore, VideoAds, BuiltinAnalytics, Social, Backend];
+
     IRemoteConfigService IOnlineServices.RemoteConfig => RemoteConfig;
     IAppStore IOnlineServices.AppStore => AppStore;
     IVideoAdService IOnlineServices.VideoAds => VideoAds;

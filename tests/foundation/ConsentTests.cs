@@ -4,11 +4,7 @@ namespace Tumblewick.Tests.Foundation;
 
 public sealed class ConsentTests : GameTest
 {
-    private IEnumerable<LocalService> AllServices =>
-    [
-        Game.Services.RemoteConfig, Game.Services.AppStore, Game.Services.VideoAds,
-        Game.Services.BuiltinAnalytics, Game.Services.Social, Game.Services.Backend,
-    ];
+    private IEnumerable<LocalService> AllServices => Game.Services.All;
 
     [Fact]
     public void Nothing_reaches_a_service_until_the_terms_are_accepted_and_they_are_asked_for_only_once()

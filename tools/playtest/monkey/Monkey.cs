@@ -17,13 +17,9 @@ internal sealed class Monkey(GameRun game, Random dice, InputLog log)
 
     private static readonly Key[] Steering = [Key.A, Key.D, Key.W, Key.LeftArrow, Key.RightArrow, Key.UpArrow];
 
-    private static readonly Vector2 Screen = new(1280, 720);
-
     private readonly HashSet<Key> held = [];
 
-    private LocalService[] Services =>
-        [game.Services.RemoteConfig, game.Services.AppStore, game.Services.VideoAds,
-         game.Services.BuiltinAnalytics, game.Services.Social, game.Services.Backend];
+    private IReadOnlyList<LocalService> Services => game.Services.All;
 
     /// <summary>One thing, and then a few frames for the game to answer it.</summary>
     public void Act()
@@ -180,17 +176,21 @@ internal sealed class Monkey(GameRun game, Random dice, InputLog log)
         game.DeliverInput();
     }
 
-    /// <summary>Forwards mostly, by seconds to days; sometimes back, as when a device's clock is set right.</summary>
+    /// <summary>
+    /// Forwards mostly, by seconds to days; sometimes back, as when a device's clock is set right; and now and then by
+    /// most of a year, as when it had lost its date.
+    /// </summary>
     private void JumpClock()
     {
-        var hours = Math.Pow(dice.NextDouble(), 3) * 24 * 4 * (dice.Next(4) == 0 ? -1 : 1);
+        var days = dice.Next(20) == 0 ? 30 + dice.NextDouble() * 300 : Math.Pow(dice.NextDouble(), 3) * 4;
+        var hours = days * 24 * (dice.Next(4) == 0 ? -1 : 1);
         log.Add($"clock {hours:+0.00;-0.00} h");
         game.Now += TimeSpan.FromHours(hours);
     }
 
     private void SpoilService()
     {
-        var service = Services[dice.Next(Services.Length)];
+        var service = Services[dice.Next(Services.Count)];
         service.Health = AnyHealth();
         log.Add($"{service.GetType().Name} {service.Health}");
     }
@@ -217,7 +217,7 @@ internal sealed class Monkey(GameRun game, Random dice, InputLog log)
         return Sight.Reach(subject) is { } point ? (PathOf(subject), point) : null;
     }
 
-    private Vector2 AnyPoint() => new((float)dice.NextDouble() * Screen.X, (float)dice.NextDouble() * Screen.Y);
+    private Vector2 AnyPoint() => new((float)dice.NextDouble() * Screen.Width, (float)dice.NextDouble() * Screen.Height);
 
     private void RunFrames(int count)
     {
