@@ -188,11 +188,12 @@ internal sealed class Monkey(GameRun game, Random dice, InputLog log)
         game.Now += TimeSpan.FromHours(hours);
     }
 
+    /// <summary>A service may also take its time, long enough for the player to have moved on.</summary>
     private void SpoilService()
     {
         var service = Services[dice.Next(Services.Count)];
-        service.Health = AnyHealth();
-        log.Add($"{service.GetType().Name} {service.Health}");
+        (service.Health, service.Latency) = (AnyHealth(), dice.Next(3) == 0 ? (float)dice.NextDouble() * 8 : 0.02f);
+        log.Add($"{service.GetType().Name} {service.Health}, answering in {service.Latency:F2} s");
     }
 
     private void Wait()

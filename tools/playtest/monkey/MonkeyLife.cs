@@ -5,7 +5,9 @@ namespace Tumblewick.Playtest;
 /// closed or simply stops, as when it crashes or the battery dies.
 /// </summary>
 /// <param name="Minutes">Of the game's real time, which runs as fast as the processor allows.</param>
-internal sealed record MonkeyLife(int Seed, int Life, string DataFolder, double Minutes, DateTimeOffset Clock, bool Quits)
+/// <param name="Zone">Where the device is: the local day decides when some things are due.</param>
+internal sealed record MonkeyLife(
+    int Seed, int Life, string DataFolder, double Minutes, DateTimeOffset Clock, bool Quits, string Zone = "UTC")
     : IJob<LifeReport>
 {
     private const int ActsPerCheck = 20;
@@ -18,7 +20,12 @@ internal sealed record MonkeyLife(int Seed, int Life, string DataFolder, double 
         var keptAsideBefore = GameRun.KeptAside(DataFolder);
         var (log, errors, matches) = (new InputLog(), new List<string>(), 0);
         string? stuck = null;
-        var game = new GameRun(DataFolder, new HeadlessOptions { Seed = unchecked(Seed * 7919 + Life), StartTime = Clock });
+        var game = new GameRun(DataFolder, new HeadlessOptions
+        {
+            Seed = unchecked(Seed * 7919 + Life),
+            StartTime = Clock,
+            Zone = TimeZoneInfo.FindSystemTimeZoneById(Zone),
+        });
         try
         {
             var monkey = new Monkey(game, new Random(unchecked(Seed * 104_729 + Life)), log);

@@ -5,6 +5,9 @@ internal static class MonkeySeed
 {
     private const double ShortestRun = 0.5, LongestRun = 15;
 
+    /// <summary>Far ahead of and behind the clock's zone, one with daylight saving, and one whose saving is half an hour.</summary>
+    private static readonly string[] Zones = ["UTC", "Pacific/Kiritimati", "Pacific/Pago_Pago", "Europe/Berlin", "Australia/Lord_Howe"];
+
     public static SeedResult Play(int seed, double minutes)
     {
         using var folder = new ScratchFolder();
@@ -15,7 +18,7 @@ internal static class MonkeySeed
             // A short session still sees a few restarts.
             var longest = Math.Clamp(minutes / 3, ShortestRun, LongestRun);
             var length = Math.Min(minutes - played, ShortestRun + dice.NextDouble() * (longest - ShortestRun));
-            var life = ChildProcesses.RunOne(new MonkeyLife(seed, lives.Count, folder.Path, length, clock, Quits: dice.Next(2) == 0));
+            var life = ChildProcesses.RunOne(new MonkeyLife(seed, lives.Count, folder.Path, length, clock, Quits: dice.Next(2) == 0, Zones[dice.Next(Zones.Length)]));
             lives.Add(life);
             played += life.Minutes;
             if (new SeedResult(seed, [.. lives]).Failed) break;
