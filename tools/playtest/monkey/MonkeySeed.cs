@@ -15,7 +15,7 @@ internal static class MonkeySeed
         var (played, clock) = (0.0, new HeadlessOptions().StartTime);
         while (played < minutes)
         {
-            // A short session still sees a few restarts.
+            // However few the minutes, they are spread over a few runs.
             var longest = Math.Clamp(minutes / 3, ShortestRun, LongestRun);
             var length = Math.Min(minutes - played, ShortestRun + dice.NextDouble() * (longest - ShortestRun));
             var life = ChildProcesses.RunOne(new MonkeyLife(seed, lives.Count, folder.Path, length, clock, Quits: dice.Next(2) == 0, Zones[dice.Next(Zones.Length)]));
