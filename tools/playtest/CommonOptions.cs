@@ -12,7 +12,7 @@ internal static class CommonOptions
 
     public static Option<int> Workers() => Positive("--workers", "How many games run side by side.", Environment.ProcessorCount);
 
-    private static Option<int> Positive(string name, string description, int byDefault)
+    public static Option<int> Positive(string name, string description, int byDefault)
     {
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
         option.Validators.Add(result =>

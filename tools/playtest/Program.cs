@@ -7,6 +7,7 @@ var playtest = new RootCommand("Plays the real game without a player, and report
     MonkeyCommand.Build(),
     KillsCommand.Build(),
     FeelCommand.Build(),
+    BenchCommand.Build(),
     ChildProcesses.JobCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -6,7 +6,7 @@ namespace Tumblewick.Desktop;
 /// <summary>
 /// Starts the slow libraries on other threads while the window opens, so that the first frame need not wait for them.
 /// </summary>
-internal static class WarmUp
+public static class WarmUp
 {
     private const string Picture = """
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><linearGradient id="a"><stop stop-color="#FFF"/></linearGradient>

@@ -8,6 +8,12 @@ public static class Physics
     /// <summary>A unit is a little under half a metre, so this is about the Earth's.</summary>
     public static Vector2 Gravity { get; set; } = new(0, -22);
 
+    /// <summary>When set, the solver's own time is added up on it, for a benchmark to weigh against the whole frame.</summary>
+    public static TimeProvider? SolverClock { get; set; }
+
+    /// <summary>All the time spent in the solver while <see cref="SolverClock"/> was set.</summary>
+    public static TimeSpan SolverTime { get; internal set; }
+
     /// <summary>Finds the nearest solid collider on the masked layers. A collider that the ray starts inside is not met.</summary>
     public static bool Cast(Vector2 origin, Vector2 direction, float length, int layerMask, out RayHit hit)
     {

@@ -77,7 +77,9 @@ internal static class Simulation
         foreach (var body in LiveBodies) body.Prepare();
         foreach (var collider in LiveColliders) collider.Prepare();
         foreach (var hinge in LiveHinges) hinge.Prepare();
+        var (clock, started) = (Physics.SolverClock, Physics.SolverClock?.GetTimestamp() ?? 0);
         World.Step(Time.PhysicsStep, ref iterations);
+        if (clock is not null) Physics.SolverTime += clock.GetElapsedTime(started);
         foreach (var body in LiveBodies) body.ReadSolved();
         Notices.Deliver();
     }

@@ -1,0 +1,28 @@
+namespace Tumblewick.Playtest;
+
+/// <summary>The bench's findings, the first eight against what each should reach. These are a benchmark: a miss is no fault.</summary>
+internal sealed record BenchFigures(
+    double FrameMsP99, double FrameToPhysics, long BytesPerFrame, int Gen2InPlay, double? ReloadMsMax,
+    double WindowFps, double FirstFrameS, double PeakMb,
+    int FramesInPlay, int Goals, double FrameMsMedian, long BytesPerFrameMax, int WindowFrames)
+{
+    public void Print()
+    {
+        Line("frame_ms_p99", FrameMsP99, "<=", 2);
+        Line("frame_to_physics", FrameToPhysics, "<=", 5);
+        Line("bytes_per_frame", BytesPerFrame, "<=", 0);
+        Line("gen2_in_play", Gen2InPlay, "<=", 0);
+        Line("reload_ms_max", ReloadMsMax, "<=", 16);
+        Line("window_fps", WindowFps, ">=", 90);
+        Line("first_frame_s", FirstFrameS, "<=", 1);
+        Line("peak_mb", PeakMb, "<=", 450);
+        Report.PrintLastLine(this);
+    }
+
+    private static void Line(string key, double? value, string comparison, double reach)
+    {
+        var verdict = value is not { } figure ? "not measured"
+            : (comparison == "<=" ? figure <= reach : figure >= reach) ? "reached" : "missed";
+        Console.WriteLine($"{key,-18}{value?.ToString() ?? "-",10}   reach {comparison} {reach,-5} {verdict}");
+    }
+}
