@@ -37,8 +37,13 @@ internal static class BenchCommand
             Math.Round(play.FrameMsP99, 2), Math.Round(play.FrameToPhysics, 2), play.BytesPerFrame, play.Gen2InPlay,
             play.ReloadMsMax is { } reload ? Math.Round(reload, 1) : null, Math.Round(window.WindowFps, 1),
             Math.Round(window.FirstFrameS, 2), Math.Round(window.PeakMb),
-            play.FramesInPlay, play.Goals, Math.Round(play.FrameMsMedian, 2), play.BytesPerFrameMax, window.Frames);
+            play.FramesInPlay, play.Goals, Math.Round(play.FrameMsMedian, 2), play.BytesPerFrameMax, window.Frames, LoadAverage());
         figures.Print();
         return 0;
     }
+
+    /// <summary>Other work on the machine slows the window most, since the software renderer wants every core.</summary>
+    private static double? LoadAverage() =>
+        File.Exists("/proc/loadavg") && File.ReadAllText("/proc/loadavg").Split(' ')[0] is var first
+        && double.TryParse(first, System.Globalization.CultureInfo.InvariantCulture, out var load) ? load : null;
 }

@@ -4,7 +4,7 @@ namespace Tumblewick.Playtest;
 internal sealed record BenchFigures(
     double FrameMsP99, double FrameToPhysics, long BytesPerFrame, int Gen2InPlay, double? ReloadMsMax,
     double WindowFps, double FirstFrameS, double PeakMb,
-    int FramesInPlay, int Goals, double FrameMsMedian, long BytesPerFrameMax, int WindowFrames)
+    int FramesInPlay, int Goals, double FrameMsMedian, long BytesPerFrameMax, int WindowFrames, double? LoadAverage)
 {
     public void Print()
     {
@@ -16,6 +16,7 @@ internal sealed record BenchFigures(
         Line("window_fps", WindowFps, ">=", 90);
         Line("first_frame_s", FirstFrameS, "<=", 1);
         Line("peak_mb", PeakMb, "<=", 450);
+        if (LoadAverage is { } load) Console.WriteLine($"The machine's load was {load} over the last minute, on {Environment.ProcessorCount} cores.");
         Report.PrintLastLine(this);
     }
 
