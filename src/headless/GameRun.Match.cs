@@ -103,11 +103,17 @@ public sealed partial class GameRun
         WaitForKickOff();
         var match = GameManager.Instance;
         var goalsBefore = match.blueScore + match.redScore;
+        ShootIntoNet(scorer);
+        RunUntil(() => match.blueScore + match.redScore > goalsBefore, withinSeconds: 2);
+    }
+
+    /// <summary>Sends a ball in play into the other side's net from close by. The goal counts a few frames later.</summary>
+    public static void ShootIntoNet(Side scorer)
+    {
         var ball = BallWatch.InPlay().First();
         var towardsNet = scorer == Side.Blue ? 1 : -1;
         ball.Transform.Position = new Vector3(towardsNet * (Content.Rink.NetX - 1), 3, 0);
         ball.Velocity = new Vector2(towardsNet * 20, 0);
-        RunUntil(() => match.blueScore + match.redScore > goalsBefore, withinSeconds: 2);
     }
 
     /// <summary>Sets the score and runs the clock out, up to the hand-back.</summary>
