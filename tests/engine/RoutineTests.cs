@@ -30,6 +30,41 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void Stopping_a_nested_routine_cleans_up_from_the_inside_out()
+    {
+        var routine = owner.Run(Outer());
+        Host.RunFrame();
+        routine.Stop();
+
+        Assert.Equal("inner-cleaned outer-cleaned", Probe.Take());
+        Assert.False(routine.IsRunning);
+
+        static IEnumerator<Wait> Outer()
+        {
+            try
+            {
+                yield return Wait.For(Inner());
+            }
+            finally
+            {
+                Probe.Notes.Add("outer-cleaned");
+            }
+        }
+
+        static IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                yield return Wait.Seconds(10);
+            }
+            finally
+            {
+                Probe.Notes.Add("inner-cleaned");
+            }
+        }
+    }
+
+    [Fact]
     public void Game_waits_stretch_with_the_time_scale_and_real_ones_do_not()
     {
         Time.Scale = 0.5f;

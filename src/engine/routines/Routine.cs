@@ -6,18 +6,17 @@ public sealed class Routine
     // Frame lengths are summed in floating point: without this, sixty sixtieths might not make a second.
     private const double Tolerance = 1e-6;
 
-    private readonly Stack<IEnumerator<Wait>> stack = new(2);
     private readonly Component? owner;
+
+    // The innermost sequence, and those that wait for it. Most routines nest none, and so never make the stack.
+    private IEnumerator<Wait>? steps;
+    private Stack<IEnumerator<Wait>>? callers;
     private Wait wait;
     private double dueAt;
     private long waitingSinceFrame;
     private bool stepping;
 
-    internal Routine(IEnumerator<Wait> steps, Component? owner)
-    {
-        stack.Push(steps);
-        this.owner = owner;
-    }
+    internal Routine(IEnumerator<Wait> steps, Component? owner) => (this.steps, this.owner) = (steps, owner);
 
     public bool IsRunning { get; private set; } = true;
 
@@ -66,19 +65,26 @@ public sealed class Routine
 
     private void Step()
     {
-        while (IsRunning)
+        while (IsRunning && steps is not null)
         {
-            var steps = stack.Peek();
             if (!steps.MoveNext())
             {
-                stack.Pop().Dispose();
-                if (stack.Count == 0) Stop();
+                steps.Dispose();
+                steps = NextCaller();
+                if (steps is null) Stop();
                 continue;
             }
 
             wait = steps.Current;
-            if (wait.Kind == WaitKind.Nested) stack.Push((IEnumerator<Wait>)wait.Subject!);
-            else if (wait.Kind != WaitKind.Condition || !ConditionHolds()) break;
+            if (wait.Kind == WaitKind.Nested)
+            {
+                (callers ??= new(1)).Push(steps);
+                steps = (IEnumerator<Wait>)wait.Subject!;
+            }
+            else if (wait.Kind != WaitKind.Condition || !ConditionHolds())
+            {
+                break;
+            }
         }
 
         waitingSinceFrame = Time.Frame;
@@ -88,6 +94,8 @@ public sealed class Routine
     private void Unwind()
     {
         wait = default;
-        while (stack.TryPop(out var steps)) Log.Guard(steps.Dispose);
+        for (; steps is not null; steps = NextCaller()) Log.Guard(steps.Dispose);
     }
+
+    private IEnumerator<Wait>? NextCaller() => callers is { Count: > 0 } ? callers.Pop() : null;
 }
