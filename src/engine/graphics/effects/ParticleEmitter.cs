@@ -6,6 +6,7 @@ public sealed class ParticleEmitter : Renderer
     private const int MostParticles = 600;
 
     private static readonly Scatter Scatter = new(1);
+    private static readonly List<ParticleEmitter> EffectParts = [];
 
     private readonly List<Particle> particles = [];
     private double playingSince;
@@ -40,13 +41,13 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Plays the emitters on the objects below it too, as one effect.</summary>
     public void Play()
     {
-        foreach (var emitter in Object.AllBelow<ParticleEmitter>()) emitter.Begin();
+        foreach (var emitter in Effect()) emitter.Begin();
     }
 
     /// <summary>Throws no more, here and below; those in the air live on.</summary>
     public void Stop()
     {
-        foreach (var emitter in Object.AllBelow<ParticleEmitter>()) emitter.IsPlaying = false;
+        foreach (var emitter in Effect()) emitter.IsPlaying = false;
     }
 
     /// <param name="at">In the world; the emitter's own place, if not given.</param>
@@ -97,6 +98,14 @@ public sealed class ParticleEmitter : Renderer
                 Patch.Upright(place, new(width * flip, width * Style.Tallness), particle.Angle + particle.Spin * age),
                 color.Alpha(color.A * Maths.Clamp01((1 - life) / MathF.Max(Style.Fade, 0.001f))), Style.Glow);
         }
+    }
+
+    /// <summary>The emitters here and below, in a list that is reused: skaters start and stop their dust all match long.</summary>
+    private List<ParticleEmitter> Effect()
+    {
+        EffectParts.Clear();
+        Object.Collect(EffectParts);
+        return EffectParts;
     }
 
     private void Begin()
