@@ -37,7 +37,8 @@ internal static class BenchCommand
             Math.Round(play.FrameMsP99, 2), Math.Round(play.FrameToPhysics, 2), play.BytesPerFrame, play.Gen2InPlay,
             play.ReloadMsMax is { } reload ? Math.Round(reload, 1) : null, Math.Round(window.WindowFps, 1),
             Math.Round(window.FirstFrameS, 2), Math.Round(window.PeakMb),
-            play.FramesInPlay, play.Goals, Math.Round(play.FrameMsMedian, 2), play.BytesPerFrameMax, window.Frames, LoadAverage());
+            play.FramesInPlay, play.Goals, Math.Round(play.FrameMsMedian, 2), play.BytesPerFrameMax, play.AllocatingFrames, window.Frames,
+            LoadAverage());
         figures.Print();
         return 0;
     }

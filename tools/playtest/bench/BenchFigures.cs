@@ -4,7 +4,8 @@ namespace Tumblewick.Playtest;
 internal sealed record BenchFigures(
     double FrameMsP99, double FrameToPhysics, long BytesPerFrame, int Gen2InPlay, double? ReloadMsMax,
     double WindowFps, double FirstFrameS, double PeakMb,
-    int FramesInPlay, int Goals, double FrameMsMedian, long BytesPerFrameMax, int WindowFrames, double? LoadAverage)
+    int FramesInPlay, int Goals, double FrameMsMedian, long BytesPerFrameMax, int AllocatingFrames, int WindowFrames,
+    double? LoadAverage)
 {
     public void Print()
     {

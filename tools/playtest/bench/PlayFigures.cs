@@ -4,7 +4,7 @@ namespace Tumblewick.Playtest;
 /// <param name="ReloadMsMax">Null when the match had fewer than two goals.</param>
 internal sealed record PlayFigures(
     int FramesInPlay, int Goals, double FrameMsMedian, double FrameMsP99, double FrameToPhysics, long BytesPerFrame,
-    long BytesPerFrameMax, int Gen2InPlay, double? ReloadMsMax)
+    long BytesPerFrameMax, int AllocatingFrames, int Gen2InPlay, double? ReloadMsMax)
 {
     public static PlayFigures Of(FrameLog log)
     {
@@ -17,7 +17,7 @@ internal sealed record PlayFigures(
         var bytes = play.Select(frame => frame.Bytes).ToList();
         return new(
             play.Count, log.Goals, Percentile(times, 0.5), Percentile(times, 0.99), times.Sum() / play.Sum(frame => frame.SolverMs),
-            Percentile(bytes, 0.5), bytes.Max(), play.Sum(frame => frame.FullCollections),
+            Percentile(bytes, 0.5), bytes.Max(), bytes.Count(frameBytes => frameBytes > 0), play.Sum(frame => frame.FullCollections),
             laterReloads.Count > 0 ? laterReloads.Max(frame => frame.Ms) : null);
     }
 
