@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Tumblewick.Desktop;
 
 namespace Tumblewick.Playtest;
 
@@ -40,7 +41,16 @@ internal static class ChildProcesses
         {
             var type = typeof(IJob).Assembly.GetType(parsed.GetRequiredValue(typeName), throwOnError: true)!;
             var job = (IJob)JsonSerializer.Deserialize(Console.In.ReadToEnd(), type)!;
-            Console.WriteLine(JsonSerializer.Serialize(job.Run()));
+            try
+            {
+                Console.WriteLine(JsonSerializer.Serialize(job.Run()));
+                return 0;
+            }
+            catch (StartupException problem)
+            {
+                Console.Error.WriteLine(problem.Message);
+                return 1;
+            }
         });
         return command;
     }
