@@ -4,7 +4,8 @@ namespace Tumblewick.Desktop;
 
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3, LargeBlock = 1024 * 1024;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    private const int LargeBlock = 1024 * 1024, SpareAtTop = 16 * LargeBlock;
 
     /// <summary>
     /// Makes Linux's allocator hand large blocks back to the system as they are freed.
@@ -12,8 +13,13 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MapThresholdOption, LargeBlock);
+        // Setting the one threshold fixes the other at its small default. The heap then gives back, and takes again, what
+        // the renderer uses in every frame, and the page faults cost a small window a third of its frame time.
+        setOption(TrimThresholdOption, SpareAtTop);
     }
 }
