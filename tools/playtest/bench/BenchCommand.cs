@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumblewick.Desktop;
 
 namespace Tumblewick.Playtest;
@@ -9,7 +10,7 @@ internal static class BenchCommand
     {
         var (size, seed) = (WindowSize.Option(), CommonOptions.Seed());
         var seconds = CommonOptions.Positive("--window-seconds", "How long to play in the window.", byDefault: 30);
-        var command = new Command("bench", "Times a one-player match headless, then plays one in a window as fast as it will go.")
+        var command = new Command("bench", "Times a one-player match headless, then plays one in a window as fast as it goes.")
         {
             size, seed, seconds,
         };
@@ -33,18 +34,15 @@ internal static class BenchCommand
             return 1;
         }
 
-        var figures = new BenchFigures(
-            Math.Round(play.FrameMsP99, 2), Math.Round(play.FrameToPhysics, 2), play.BytesPerFrame, play.Gen2InPlay,
-            play.ReloadMsMax is { } reload ? Math.Round(reload, 1) : null, Math.Round(window.WindowFps, 1),
-            Math.Round(window.FirstFrameS, 2), Math.Round(window.PeakMb),
-            play.FramesInPlay, play.Goals, Math.Round(play.FrameMsMedian, 2), play.BytesPerFrameMax, play.AllocatingFrames, window.Frames,
-            LoadAverage());
-        figures.Print();
+        BenchFigures.Of(play, window, LoadAverage()).Print();
         return 0;
     }
 
     /// <summary>Other work on the machine slows the window most, since the software renderer wants every core.</summary>
-    private static double? LoadAverage() =>
-        File.Exists("/proc/loadavg") && File.ReadAllText("/proc/loadavg").Split(' ')[0] is var first
-        && double.TryParse(first, System.Globalization.CultureInfo.InvariantCulture, out var load) ? load : null;
+    private static double? LoadAverage()
+    {
+        const string Linux = "/proc/loadavg";
+        if (!File.Exists(Linux)) return null;
+        return double.TryParse(File.ReadAllText(Linux).Split(' ')[0], CultureInfo.InvariantCulture, out var load) ? load : null;
+    }
 }

@@ -1,12 +1,22 @@
 namespace Tumblewick.Playtest;
 
-/// <summary>The bench's findings, the first eight against what each should reach. These are a benchmark: a miss is no fault.</summary>
+/// <summary>
+/// The bench's findings: the first eight against what each should reach, then what helps to read them. These are a
+/// benchmark, so a miss is no fault.
+/// </summary>
 internal sealed record BenchFigures(
     double FrameMsP99, double FrameToPhysics, long BytesPerFrame, int Gen2InPlay, double? ReloadMsMax,
     double WindowFps, double FirstFrameS, double PeakMb,
     int FramesInPlay, int Goals, double FrameMsMedian, long BytesPerFrameMax, int AllocatingFrames, int WindowFrames,
     double? LoadAverage)
 {
+    public static BenchFigures Of(PlayFigures play, WindowFigures window, double? loadAverage) => new(
+        Math.Round(play.FrameMsP99, 2), Math.Round(play.FrameToPhysics, 2), play.BytesPerFrame, play.Gen2InPlay,
+        play.ReloadMsMax is { } reload ? Math.Round(reload, 1) : null,
+        Math.Round(window.WindowFps, 1), Math.Round(window.FirstFrameS, 2), Math.Round(window.PeakMb),
+        play.FramesInPlay, play.Goals, Math.Round(play.FrameMsMedian, 2), play.BytesPerFrameMax, play.AllocatingFrames,
+        window.Frames, loadAverage);
+
     public void Print()
     {
         Line("frame_ms_p99", FrameMsP99, "<=", 2);
@@ -17,7 +27,8 @@ internal sealed record BenchFigures(
         Line("window_fps", WindowFps, ">=", 90);
         Line("first_frame_s", FirstFrameS, "<=", 1);
         Line("peak_mb", PeakMb, "<=", 450);
-        if (LoadAverage is { } load) Console.WriteLine($"The machine's load was {load} over the last minute, on {Environment.ProcessorCount} cores.");
+        if (LoadAverage is { } load)
+            Console.WriteLine($"The machine's load was {load} over the last minute, on {Environment.ProcessorCount} cores.");
         Report.PrintLastLine(this);
     }
 

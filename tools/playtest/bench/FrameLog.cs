@@ -29,11 +29,15 @@ internal sealed class FrameLog : IDisposable
         var (solverBefore, collectionsBefore) = (Physics.SolverTime, GC.CollectionCount(2));
         var (bytesBefore, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.RunFrame();
-        var (ms, bytes) = (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var solverMs = (Physics.SolverTime - solverBefore).TotalMilliseconds;
+        var collections = GC.CollectionCount(2) - collectionsBefore;
 
-        var kind = wasReloading || isReloading ? FrameKind.Reload : wasInPlay && game.IsBallInPlay ? FrameKind.Play : FrameKind.Other;
-        frames.Add(new Frame(
-            kind, goals, ms, bytes, (Physics.SolverTime - solverBefore).TotalMilliseconds, GC.CollectionCount(2) - collectionsBefore));
+        var kind = wasReloading || isReloading ? FrameKind.Reload
+            : wasInPlay && game.IsBallInPlay ? FrameKind.Play
+            : FrameKind.Other;
+        frames.Add(new Frame(kind, goals, ms, bytes, solverMs, collections));
     }
 
     public void Dispose()
