@@ -55,6 +55,15 @@ public sealed class RandomizerPopUp : Component
         _scoreBoard = Object.Parent!.Get<Scoreboard>();
         Transform.LocalScale = Vector3.Zero;
         RandomizationManager.crazyMode += StartRoulette;
+
+        // The card pops in whole and spins through a picture every few frames: all must be baked before, or each would stall one.
+        foreach (var image in Object.AllBelow<Image>(includeInactive: true)) image.Sprite?.Prepare();
+        Sprite[] modes =
+        [
+            _multiballMode, _americanFootballMode, _bigGoalsMode, _shiftingGoalsMode, _customballsMode, _slowmotionMode,
+            _interactablesMode,
+        ];
+        foreach (var picture in modes) picture.Prepare();
     }
 
     protected override void WhenDisabled() => RandomizationManager.crazyMode -= StartRoulette;
