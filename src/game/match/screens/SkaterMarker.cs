@@ -12,9 +12,10 @@ public sealed class SkaterMarker : Component
 
     protected override void LateInFrame()
     {
-        foreach (var (index, slot) in CharacterManager.Slots.Index())
+        // Counted, since every frame comes here and the list's own enumerator would be garbage.
+        for (var index = 0; index < CharacterManager.Slots.Count; index++)
         {
-            var marker = _markers[index];
+            var (marker, slot) = (_markers[index], CharacterManager.Slots[index]);
             var torso = CharacterManager.Instance.GetCharacterBody(slot);
             var seen = torso is null || Camera.Main is not { } camera ? default : camera.WorldToScreen(torso.Transform.Position);
             marker.Object.SetActive(seen.Y > Screen.Height);
