@@ -1,0 +1,14 @@
+namespace Tumblewick.Trainer;
+
+/// <summary>Who meets the learner in a kick-off.</summary>
+internal enum Opponent
+{
+    /// <summary>The learner plays both sides.</summary>
+    Itself,
+
+    /// <summary>A policy saved earlier in the run.</summary>
+    FormerSelf,
+    Chaser,
+    Idle,
+    RandomKeys,
+}

@@ -1,0 +1,92 @@
+namespace Tumblewick.Trainer;
+
+/// <summary>
+/// One side of a training rink, seen as red sees it (blue's view is mirrored on its way in). It plays by a network or a script,
+/// and while the learner plays it, it writes each decision down with what it earned.
+/// </summary>
+internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
+{
+    private float ballXAtDecision;
+
+    public int Team => team;
+
+    /// <summary>The learner plays this side in the running kick-off.</summary>
+    public bool PlaysLearner { get; private set; }
+
+    /// <summary>Cleared once the round has all the decisions it asked for.</summary>
+    public bool IsRecording { get; set; }
+
+    public Track Track { get; private set; } = new();
+
+    private Network? network;
+    private ScriptedSide? script;
+
+    public void PlayAsLearner() => (PlaysLearner, network, script) = (true, null, null);
+
+    public void PlayBy(Network rival) => (PlaysLearner, network, script) = (false, rival, null);
+
+    public void StandStill() => (PlaysLearner, network, script) = (false, null, null);
+
+    public void PlayBy(IPlayerScript rival) => (PlaysLearner, network, script) = (false, null, new ScriptedSide(rival));
+
+    public Track TakeTrack()
+    {
+        var done = Track;
+        done.Finish(new float[InputScale.Size]);
+        Track = new Track();
+        return done;
+    }
+
+    public override bool Decide(ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
+    {
+        Span<bool> pressed = stackalloc bool[Track.Branches];
+        if (script is not null) script.Decide(observations, pressed);
+        else if ((PlaysLearner ? rink.Learner : network) is { } playing) Sample(playing, observations, pressed);
+        else return false;
+
+        for (var branch = 0; branch < Track.Branches; branch++) choices[branch] = pressed[branch] ? MatchAgent.Press : MatchAgent.Release;
+        if (PlaysLearner && IsRecording) Note(observations, pressed);
+        return true;
+    }
+
+    /// <summary>Ends the open decision of a kick-off that has been won or lost.</summary>
+    public void Settle(float reward)
+    {
+        if (!Track.IsOpen) return;
+        Track.AddReward(reward);
+        Track.Close(endsEpisode: true);
+    }
+
+    private void Note(ReadOnlySpan<float> seen, ReadOnlySpan<bool> pressed)
+    {
+        if (!rink.IsLive) return;
+        var ballX = seen[0];
+        if (Track.IsOpen)
+        {
+            // Red attacks towards -x, and so, in this mirror, does blue.
+            var shaping = rink.Shaping;
+            Track.AddReward(shaping.ForProgress * (ballXAtDecision - ballX) / Rink.GoalLineX - shaping.ForTime);
+            Track.Close(endsEpisode: false);
+        }
+
+        if (rink.IsClosing)
+        {
+            Track.Finish(seen);
+            IsRecording = false;
+            return;
+        }
+
+        Track.Begin(seen, pressed);
+        ballXAtDecision = ballX;
+    }
+
+    private static void Sample(Network network, ReadOnlySpan<float> seen, Span<bool> pressed)
+    {
+        Span<float> scores = stackalloc float[2 * Track.Branches];
+        network.Run(seen, scores);
+
+        // As the game draws it: a choice's odds are e to the power of its score.
+        for (var branch = 0; branch < Track.Branches; branch++)
+            pressed[branch] = Dice.Value < 1 / (1 + MathF.Exp(scores[2 * branch + 1] - scores[2 * branch]));
+    }
+}

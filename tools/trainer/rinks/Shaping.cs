@@ -1,0 +1,7 @@
+namespace Tumblewick.Trainer;
+
+/// <summary>What a side earns besides its goals.</summary>
+/// <param name="ForProgress">For carrying the ball the length of a half towards the other goal.</param>
+/// <param name="ForConceding">What a goal against costs; one for is worth 1.</param>
+/// <param name="ForTime">What each decision costs, so that a goal soon is worth more than a goal later.</param>
+internal readonly record struct Shaping(float ForProgress, float ForConceding, float ForTime);
