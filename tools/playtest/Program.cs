@@ -8,6 +8,7 @@ var playtest = new RootCommand("Plays the real game without a player, and report
     KillsCommand.Build(),
     FeelCommand.Build(),
     BenchCommand.Build(),
+    LadderCommand.Build(),
     ChildProcesses.JobCommand(),
 };
 return playtest.Parse(args).Invoke();
