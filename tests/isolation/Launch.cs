@@ -3,17 +3,20 @@ using System.Runtime.Loader;
 
 namespace Tumblewick.Isolation;
 
-/// <summary>One run of the app: private copies of our assemblies, and so of every static in them.</summary>
+/// <summary>
+/// One run of the app: private copies of our assemblies, and so of every static in them. A launch stays loaded until the
+/// test process ends. Unloadable contexts, hundreds of them coming and going on every core, now and then had the runtime
+/// free an object that a live launch's statics still held, and the whole run died of it; a few gigabytes is the price.
+/// </summary>
 public sealed class Launch : AssemblyLoadContext, IDisposable
 {
     private static readonly AsyncLocal<Launch?> Running = new();
 
     private readonly Launch? previous = Running.Value;
 
-    // The original, never the twin: a context that holds one of its own types can never be unloaded.
     private readonly Type testClass;
 
-    internal Launch(Type testClass, string dataFolder) : base(testClass.Name, isCollectible: true)
+    internal Launch(Type testClass, string dataFolder) : base(testClass.Name)
     {
         DataFolder = dataFolder;
         this.testClass = testClass;
@@ -29,12 +32,7 @@ public sealed class Launch : AssemblyLoadContext, IDisposable
 
     internal Launch Next() => new(testClass, DataFolder);
 
-    public void Dispose()
-    {
-        Running.Value = previous;
-        SharedCaches.Forget(this);
-        Unload();
-    }
+    public void Dispose() => Running.Value = previous;
 
     internal Type Twin(Type type) =>
         Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, typeResolver: null, throwOnError: true)!;
