@@ -139,8 +139,10 @@ public class MatchFlowTests : MatchTest
     {
         KickOff(new MatchSetup { TwoPlayers = twoPlayers });
         var body = CharacterManager.Instance.GetCharacterBody(slot)!.Get<Body2D>();
+        // Red's policy lets go of keys of its own in a one-player match; only this side's count.
+        var sideKeys = Array.ConvertAll(AIPlayerManager.CommandsOf(slot == 1 ? 0 : 1).ToArray(), command => command.Press);
         var heard = new List<string>();
-        InputManager.buttonReleased.AddListener(heard.Add);
+        InputManager.buttonReleased.AddListener(key => { if (sideKeys.Contains(key)) heard.Add(key); });
 
         Game.Press(button);
         Game.RunFor(0.6);
