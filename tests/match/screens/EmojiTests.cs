@@ -75,8 +75,8 @@ public sealed class EmojiTests : MatchScreenTest
     private static Sprite?[] ShownBySlot() =>
     [
         .. CharacterManager.Slots
-            .Select(slot => CharacterManager.Instance.GetCharacterObject(slot)!.FindBelow<SpeechBubble>()!.emojiContainer)
-            .Select(picture => picture.IsLive ? picture.Sprite : null),
+            .Select(slot => CharacterManager.Instance.GetCharacterObject(slot)?.FindBelow<SpeechBubble>()?.emojiContainer)
+            .Select(picture => picture is { IsLive: true } ? picture.Sprite : null),
     ];
 
     private void Pick(string side, string emoji)

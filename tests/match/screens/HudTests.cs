@@ -49,6 +49,7 @@ public sealed class HudTests : MatchScreenTest
         Game.StartAsReturningPlayer();
         TestScreens.OpenSampleMatch();
         Game.RunUntil(() => Scenes.IsLoaded(MatchScenes.Game));
+        AIPlayerManager.Instance.SetUseP2AI(false); // The clock is under test here, so red only scores when told to.
         Game.WaitForKickOff();
         Game.AlwaysDraw(CrazyMode.None);
         ScoreAndReload(Side.Blue);
