@@ -75,7 +75,7 @@ public class Splash : Component
         if (button == Terms)
         {
             _leftForTerms = false;
-            GameSettingsManager.Instance.OpenTOS();
+            App.OpenAddress(GameSettingsScriptable.DefaultTOSUrl);
 
             // A browser that opens behind the game, or none at all, leaves no return to the game to ask again on.
             RunAfter(Wait.RealSeconds(BrowserSeconds), () =>
