@@ -30,6 +30,15 @@ public sealed class GroupCameraTests : EngineTest
     }
 
     [Fact]
+    public void Without_the_spread_the_perspective_camera_keeps_only_the_authored_sideways_zoom()
+    {
+        Follow(new CameraFollowScriptPerspective { KeepAllTargetsInCamera = false, _zoom = new Vector3(3, 99, -2) }, 0, 40);
+        Host.RunFrame();
+
+        Assert.Equal(new Vector3(3, 30, 18), camera.Transform.Position);
+    }
+
+    [Fact]
     public void Without_targets_a_camera_holds_still()
     {
         Follow(new CameraFollowScript());

@@ -19,6 +19,9 @@ public abstract class GroupCamera<TSelf> : Component where TSelf : GroupCamera<T
     internal float _outCameraZoom;
     internal float _inCameraZoom;
 
+    /// <summary>Its y is the current zoom value; x and z are as authored.</summary>
+    internal Vector3 _zoom;
+
     private Vector3 _offset;
     private Vector2 _farView;
 
@@ -61,8 +64,8 @@ public abstract class GroupCamera<TSelf> : Component where TSelf : GroupCamera<T
         return sum;
     }
 
-    /// <summary>How far the zoom value raises the camera.</summary>
-    protected abstract float LiftFor(float zoom);
+    /// <summary>How far the zoom moves the camera from the point it follows.</summary>
+    protected abstract Vector3 Lift(Vector3 zoom);
 
     /// <summary>After the camera has moved this share of its way.</summary>
     protected abstract void Zoom(float zoom, float share, float forcedOut);
@@ -89,10 +92,11 @@ public abstract class GroupCamera<TSelf> : Component where TSelf : GroupCamera<T
         // With nothing to follow it would chase its own offset away for ever.
         if (TargetsToFollow.Count == 0) return;
 
-        var (zoom, share) = (ZoomValue(), FollowSpeed * Time.Delta);
-        CameraPosition = _offset + TargetPosition(out _) + Vector3.UnitY * LiftFor(zoom);
+        _zoom.Y = ZoomValue();
+        var share = FollowSpeed * Time.Delta;
+        CameraPosition = _offset + TargetPosition(out _) + Lift(_zoom);
         _camera.Transform.Position = Maths.Lerp(_camera.Transform.Position, CameraPosition, share);
-        Zoom(zoom, share, forcedOut);
+        Zoom(_zoom.Y, share, forcedOut);
     }
 
     private float ZoomValue()
