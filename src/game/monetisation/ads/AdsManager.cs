@@ -27,7 +27,12 @@ public sealed partial class AdsManager : GenericManager<AdsManager>
 
     public void ShowRewardedAd() => StartedNetwork()?.ShowRewardedAd();
 
-    protected override void SetUp() => Initialize();
+    /// <summary>The network's answer is not awaited: requests made before it only start the network again.</summary>
+    protected override void SetUp()
+    {
+        AdsInitialized = false;
+        Initialize();
+    }
 
     private AdNetwork? StartedNetwork()
     {
