@@ -70,7 +70,8 @@ public sealed class ChargeAndAttack : PursuitState<IChargingAndAttackingAI>
         if (!Body.Agent.IsPathPending)
         {
             var remaining = Body.Agent.RemainingDistance;
-            var pathGrew = _oldRemainingDistance >= 0 && remaining > _oldRemainingDistance;
+            if (_oldRemainingDistance < 0) _oldRemainingDistance = remaining;
+            var pathGrew = remaining > _oldRemainingDistance;
             if (pathGrew || remaining < ArrivalDistance) Body.EndCharge();
             else _oldRemainingDistance = remaining;
         }
