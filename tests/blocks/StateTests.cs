@@ -136,5 +136,26 @@ public sealed class StateTests : EngineTest
         Assert.Equal(("Dead", body.Object), (body._currentStateName, body.Corpse.Parent));
     }
 
+    [Fact]
+    public void Every_body_is_timed_only_the_active_are_stepped_and_a_body_leaves_when_the_tick_is_over()
+    {
+        var (resting, working) = (Body(), Body());
+        (resting.CurrentState, working.CurrentState) = (new Idle(resting), new Idle(working));
+        resting.AIObject.SetActive(false);
+        working.Enable();
+        Host.RunFrames(3);
+
+        var frame = (float)HeadlessHost.FrameSeconds;
+        Assert.Equal(("", "Idle"), (resting._currentStateName, working._currentStateName));
+        Assert.Equal(-3 * frame, resting.CurrentState.DecisionCooldown, 0.0001);
+        Assert.Equal(-6 * frame, working.CurrentState!.DecisionCooldown, 0.0001);
+
+        working.Disable();
+        Assert.Equal(3, controller.ActiveAIs.Count);
+        Host.RunFrame();
+        Assert.Equal([resting, working], controller.ActiveAIs);
+        Assert.Equal((3, 1), (AIBaseController.TotalEnemiesSpawned, AIBaseController.TotalEnemiesKilled));
+    }
+
     private TestBody Body(params Rect[] walls) => TestBody.Registered(controller, target.Transform, walls);
 }
