@@ -11,6 +11,8 @@ public sealed partial class CharacterManager
 
     private readonly SceneObject[] _characterPrefabs = new SceneObject[SlotCount];
 
+    private static int AnyTrainingLevel => Dice.Range(1, HighestTrainingLevel + 1);
+
     /// <summary>The template chosen for a slot.</summary>
     public SceneObject GetCharacterPrefab(int slot) => _characterPrefabs[slot - 1];
 
@@ -25,7 +27,8 @@ public sealed partial class CharacterManager
         if (match.useMLTrainingMode) SetCharactersForMLTraining();
         SetDebugCharactersForAIPlayer();
 
-        if (match.useMLTrainingMode || match.is2PMode)
+        if (match.useMLTrainingMode) SetAIUpgradeLevelsForMLTraining();
+        else if (match.is2PMode)
         {
             SetHumanUpgradeLevel(MatchData.opponentItem1, GetCharacterPrefab(2));
             SetHumanUpgradeLevel(MatchData.opponentItem2, GetCharacterPrefab(4));
@@ -38,14 +41,38 @@ public sealed partial class CharacterManager
     /// <summary>Gives a template the item's level in the inventory, or in training any level.</summary>
     public void SetHumanUpgradeLevel(ItemIds itemId, SceneObject template)
     {
-        if (GameManager.Instance.useMLTrainingMode) SetUpgradeLevel(template, Dice.Range(1, HighestTrainingLevel + 1));
+        if (GameManager.Instance.useMLTrainingMode) SetUpgradeLevel(template, AnyTrainingLevel);
         else SetUpgradeLevel(template, InventoryManager.Instance.GetItemLevel(itemId));
+    }
+
+    /// <summary>Both of red's characters at any level, red's first.</summary>
+    public void SetAIUpgradeLevelsForMLTraining()
+    {
+        SetUpgradeLevel(GetCharacterPrefab(2), AnyTrainingLevel);
+        SetUpgradeLevel(GetCharacterPrefab(4), AnyTrainingLevel);
     }
 
     /// <summary>A level that the character does not have changes nothing.</summary>
     public void SetUpgradeLevel(SceneObject template, int level) => template.Tuning =
         Array.FindLast(_characterDatas, record => record.characterId == template.Tuning.characterId && record.upgradeLevel == level)
         ?? template.Tuning;
+
+    public void SetCharactersForMLTraining()
+    {
+        foreach (var slot in (ReadOnlySpan<int>)[1, 3, 2, 4]) Choose(slot, Dice.Pick(TemplatesOf(slot)));
+    }
+
+    public void SetDebugCharactersForHumanPlayer()
+    {
+        ChooseForced(1);
+        ChooseForced(3);
+    }
+
+    public void SetDebugCharactersForAIPlayer()
+    {
+        ChooseForced(2);
+        ChooseForced(4);
+    }
 
     private void ChooseSecondPlayersCharacters()
     {
@@ -59,23 +86,6 @@ public sealed partial class CharacterManager
         draw.ApplyDrawnLevels();
         Choose(2, draw.GetP2CharacterPrefab());
         Choose(4, draw.GetP4CharacterPrefab());
-    }
-
-    private void SetCharactersForMLTraining()
-    {
-        foreach (var slot in (ReadOnlySpan<int>)[1, 3, 2, 4]) Choose(slot, Dice.Pick(TemplatesOf(slot)));
-    }
-
-    private void SetDebugCharactersForHumanPlayer()
-    {
-        ChooseForced(1);
-        ChooseForced(3);
-    }
-
-    private void SetDebugCharactersForAIPlayer()
-    {
-        ChooseForced(2);
-        ChooseForced(4);
     }
 
     private void ChooseForced(int slot)

@@ -24,12 +24,14 @@ public sealed partial class RandomizationManager
     private void SpawnKickOffBalls(CrazyMode mode)
     {
         var template = mode == CrazyMode.AmericanFootball ? _americanFootball : _soccerball;
-
-        // Set on the template, because a ball takes its size at birth as the one to spring back to.
-        template.Scaled(mode == CrazyMode.CustomBall ? _bigBallSize : 1);
+        if (mode == CrazyMode.CustomBall) ChangeBallSize(template);
+        else template.Scaled(1);
         var count = mode == CrazyMode.Multiball ? MultiballCount : 1;
         for (var i = 0; i < count; i++) SpawnBall(template, useGoalExplosion: i == 0);
     }
+
+    /// <summary>Set on the template, because a ball takes its size at birth as the one to spring back to.</summary>
+    private void ChangeBallSize(SceneObject template) => template.Scaled(_bigBallSize);
 
     private void SpawnBall(SceneObject template, bool useGoalExplosion)
     {

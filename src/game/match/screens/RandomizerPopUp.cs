@@ -11,6 +11,7 @@ public sealed class RandomizerPopUp : Component
     private const float SecondsPerPicture = 0.06f, SecondsOnResult = 2;
     private const float PopInRate = 5, PopOutRate = 10, NearEnough = 0.001f;
     private const float RayDegreesPerFrame = -0.2f;
+    private const float PulseGrowth = 0.1f;
 
     internal float spinTime = 1.25f;
     internal SceneObject _headline = null!, _polygon = null!;
@@ -79,7 +80,10 @@ public sealed class RandomizerPopUp : Component
         }
 
         ShowCrazyMode(newMode, changeText: true);
-        Routine[] pulses = [Pulse(_polygon), Pulse(_headline), Pulse(_modeText.Object)];
+        Routine[] pulses =
+        [
+            PulseAnimation(_polygon, PulseGrowth), PulseAnimation(_headline, PulseGrowth), PulseAnimation(_modeText.Object, PulseGrowth),
+        ];
         yield return Wait.RealSeconds(SecondsOnResult);
 
         foreach (var pulse in pulses) pulse.Stop();
@@ -88,7 +92,8 @@ public sealed class RandomizerPopUp : Component
         GameManager.Instance._randomModeActive = false;
     }
 
-    private Routine Pulse(SceneObject piece) => Run(piece.Transform.Throb(amount: 0.1f, rate: 2));
+    // It throbs until the card closes: the game clock stands still while it shows.
+    private Routine PulseAnimation(SceneObject gb, float scaleIncrease) => Run(gb.Transform.Throb(scaleIncrease, rate: 2));
 
     private void ScaleTo(float scale, float rate)
     {

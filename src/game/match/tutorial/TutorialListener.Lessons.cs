@@ -21,8 +21,7 @@ public sealed partial class TutorialListener
 
     private void TeachMovingRight()
     {
-        _arenaTutorial = ArenaManager.Instance.InstantiateTutorialArena().Get<ArenaTutorial>();
-        CharacterManager.Instance.InstantiateTutorialCharacters();
+        InitTutorialObjects();
         Allow(left: false, right: true, jump: false);
         Highlight(_rightButtonHighlight);
         _textScaleRoutine = Run(ScaleInText(Instruction.Move));
@@ -74,6 +73,12 @@ public sealed partial class TutorialListener
         GameManager.Instance.SetTimeScale(0);
         _endOfTutorialPopup.SetActive(true);
         Show(_endOfTutorialPopupContent, EndCardScale);
+    }
+
+    private void InitTutorialObjects()
+    {
+        _arenaTutorial = ArenaManager.Instance.InstantiateTutorialArena().Get<ArenaTutorial>();
+        CharacterManager.Instance.InstantiateTutorialCharacters();
     }
 
     private void Allow(bool left, bool right, bool jump)
