@@ -62,6 +62,26 @@ public sealed class MainMenuTests : GameTest
     }
 
     [Fact]
+    public void The_stage_card_shows_the_players_stage_and_no_drag_moves_it_while_stages_are_not_for_choosing()
+    {
+        Game.WriteSave(PlayerProfileManager.BLOCK_SAVE_FILE_NAME, new PlayerProfileDataObject { StageReached = 1, Trophies = 100 });
+        Game.StartAsReturningPlayer();
+        Game.RunFor(1);
+        var selector = Scenes.Find<StageSelector>()!;
+        Assert.Equal(["Stage 0", "Stage 1"], selector._content.Children.Select(card => card.Name));
+        Assert.Equal(["Sunny Park", "Sunset Beach"], selector._content.Children.Select(card => card.FindBelow<Label>()!.Text));
+
+        foreach (var way in new[] { 300, -300 })
+        {
+            Game.Drag("Stages/View", new(way, 0));
+            Game.RunFor(1);
+            Assert.Equal((1, 1, false), (selector._slidewheel.CurrentPanel, selector.GetSelectedStage(), selector._scrollRect.Enabled));
+        }
+
+        Assert.Equal(MenuIds.League, Game.CurrentPage);
+    }
+
+    [Fact]
     public void The_backdrop_moves_by_half_the_difference_of_the_insets()
     {
         Screen.SafeArea = new Rect(0, 40, Screen.Width, Screen.Height - 140);

@@ -42,6 +42,19 @@ public sealed class MatchmakingTests : GameTest
         Assert.InRange(edge, -100, 0);
     }
 
+    [Fact]
+    public void The_search_begins_only_when_the_loader_is_done_with_the_match_behind_the_screen()
+    {
+        Game.StartManagers();
+        SceneLoader.Instance.SetState(SceneLoadingState.TransitioningOut);
+        Scenes.Load(MetaScenes.MatchMaking);
+        Game.RunFor(2);
+        Assert.False(Game.Shows("Searching."));
+
+        SceneLoader.Instance.SetState(SceneLoadingState.Done);
+        Game.WaitFor("Searching.", withinSeconds: 1);
+    }
+
     private MatchmakingScreen Open()
     {
         Game.StartManagers();

@@ -40,6 +40,26 @@ public sealed partial class MatchmakingScreen : Component
     /// <summary>The match is ready: shows the real opponent for a while, and then gets out of the way.</summary>
     public void MatchFound() => EndSearch(FoundSeconds).Forget();
 
+    /// <summary>The match is ready behind the screen once the loader is done: the search begins.</summary>
+    public void DoSearch(SceneLoadingState state)
+    {
+        if (state != SceneLoadingState.Done) return;
+        SceneLoader.Instance.OnSceneLoadingStateChanged -= DoSearch;
+        StartSearch().Forget();
+    }
+
+    public async Task StartSearch()
+    {
+        if (!FoundMatch) await Search();
+    }
+
+    /// <summary>Shows random opponents until the match reports.</summary>
+    public async Task Search()
+    {
+        StartSearchAnimations();
+        await CycleOpponentIconsUntilStopped();
+    }
+
     /// <summary>A search of a fixed length, for when no match will report.</summary>
     public async Task Search(float searchDuration)
     {
@@ -62,8 +82,12 @@ public sealed partial class MatchmakingScreen : Component
     {
         InMatch = false;
         DrawOpponent();
-        ShowPlayerAndSearch().Forget();
+        ShowPlayer();
+        if (SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done) StartSearch().Forget();
+        else SceneLoader.Instance.OnSceneLoadingStateChanged += DoSearch;
     }
+
+    protected override void WhenDestroyed() => SceneLoader.Instance.OnSceneLoadingStateChanged -= DoSearch;
 
     private static string GetOpponentName() =>
         Dice.CoinFlip ? Tables.GetRandomGenericName() : Tables.GetRandomFakeName(MatchData.opponentNationality);
@@ -71,7 +95,7 @@ public sealed partial class MatchmakingScreen : Component
     private static void Describe(Label name, Label levelText, ItemIds item, int level) =>
         (name.Text, levelText.Text) = (Tables.GetItemName(item), $"lvl {level}");
 
-    private async Task ShowPlayerAndSearch()
+    private void ShowPlayer()
     {
         var (item1, item2) = (MatchData.playerItem1, MatchData.playerItem2);
         Describe(_playerCharacter1NameText, _playerCharacter1UpgradeLevelText, item1, InventoryManager.Instance.GetItemLevel(item1));
@@ -79,14 +103,10 @@ public sealed partial class MatchmakingScreen : Component
         _playerCharacterImage1.ShowIcon(Tables.GetMatchmakingItemIcon(item1, blue: true));
         _playerCharacterImage2.ShowIcon(Tables.GetMatchmakingItemIcon(item2, blue: true));
         _loadingImage.ShowIcon(Tables.GetMatchmakingLoadingIcon());
-
-        await Delay.Until(() => SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done);
-        if (!FoundMatch) await CycleOpponentIconsUntilStopped();
     }
 
     private async Task CycleOpponentIconsUntilStopped()
     {
-        StartSearchAnimations();
         while (!FoundMatch && this.IsAlive()) await ShowRandomPair();
     }
 
