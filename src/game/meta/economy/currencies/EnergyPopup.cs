@@ -53,10 +53,12 @@ public sealed class EnergyPopup : Component
         Run(UpdateTimeRemainingText());
     }
 
-    private static string FormatRemaining(float remaining)
+    /// <summary>Rounded to whole seconds before it is split, so that it never reads "8 min 60 sec".</summary>
+    internal static string FormatRemaining(float remaining)
     {
-        int minutes = (int)(remaining / 60);
-        return $"{(minutes > 0 ? $"{minutes} min " : "")}{remaining - minutes * 60:0} sec";
+        int seconds = Maths.RoundToInt(remaining);
+        int minutes = seconds / 60;
+        return $"{(minutes > 0 ? $"{minutes} min " : "")}{seconds - minutes * 60} sec";
     }
 
     private void SetGemCost()
