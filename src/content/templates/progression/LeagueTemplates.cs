@@ -74,9 +74,10 @@ public static class LeagueTemplates
         row._playerCaption = "You";
         row.Object.With(
             Kit.Icon("You", "league/you", 22).At(Anchor.Right, 5, 2).As(out row._playerArrow),
-            Kit.Title("Place", "", 19).Sized(30, 0).At(Anchor.Left, 20, 2).Keep(out row._placementText),
-            Kit.Icon("Flag", "flags/unknown", 27).At(Anchor.Left, 51, 2).Keep(out row._flagImage),
-            Kit.Label("Name", "", 17, TextAlign.Left).Stretch(69, 4, 56, 0).Keep(out row._nameText),
+            // Room for "10.", the place of a new player, clear of the edge and of the flag.
+            Kit.Title("Place", "", 17).Sized(34, 0).At(Anchor.Left, 23, 2).Keep(out row._placementText),
+            Kit.Icon("Flag", "flags/unknown", 27).At(Anchor.Left, 58, 2).Keep(out row._flagImage),
+            Kit.Label("Name", "", 17, TextAlign.Left).Stretch(76, 4, 56, 0).Keep(out row._nameText),
             Kit.Label("Points", "", 19, TextAlign.Right).Sized(42, 0).At(Anchor.Right, -31, 2).Keep(out row._scoreText));
         return row;
     }
