@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tumblewick.Services;
 
 /// <summary>A store in which no money changes hands, but which treats a purchase with the care of one where it does.</summary>
@@ -61,10 +59,7 @@ public sealed class LocalAppStore(string dataFolder, IStandInScreens screens) : 
     private Product Offer(ProductDefinition definition)
     {
         var price = Storefront.Convert(definition.ListPrice);
-        var payouts = definition.Payouts.Select(
-            payout => string.Create(CultureInfo.InvariantCulture, $"{payout.Quantity} × {payout.Subtype}"));
-        var title = definition.Payouts.Count > 0 ? string.Join(", ", payouts) : definition.Id;
-        return new(definition.Id, definition.Type, title, price, Storefront.Format(price),
+        return new(definition.Id, definition.Type, ProductTitle.Of(definition), price, Storefront.Format(price),
             Storefront.IsoCode, !Withdrawn.Contains(definition.Id));
     }
 }
