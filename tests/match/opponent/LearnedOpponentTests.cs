@@ -66,8 +66,18 @@ public class LearnedOpponentTests : MatchTest
         GrindleManager.Instance.SetDifficultyLevel(GrindleDataObject.HardestLevel);
         Scenes.Unload("MatchEnd");
         KickOff(setup);
-        Game.PlayMatchOut(new BallChaser());
-        return (MatchData.opponentScore, MatchData.playerScore);
+        try
+        {
+            Game.PlayMatchOut(new BallChaser());
+            return (MatchData.opponentScore, MatchData.playerScore);
+        }
+        catch (TimeoutException) when (Game.IsInMatch)
+        {
+            // A golden goal that never comes is no win; the match is called off rather than left to hang the test.
+            GameManager.Instance.ReloadScene();
+            Game.WaitForHandBack();
+            return (0, 0);
+        }
     }
 
     private static byte[] Spoil(string how)
