@@ -25,10 +25,10 @@ public sealed partial class SaveDamageTests
 
         var ids = Directory.GetFiles(played, "*DataObject").Select(path => Path.GetFileName(path)).Order().ToArray();
         Assert.Equal(Saves, ids.Length);
-        Restart.Then(() => StartOnACopy(played, "undamaged", ids, damaged: null, damage));
+        Restart.Then(() => StartOnACopy(played, "undamaged", damaged: null, damage));
         foreach (var damaged in ids)
         {
-            Restart.Then(() => StartOnACopy(played, damaged, ids, damaged, damage));
+            Restart.Then(() => StartOnACopy(played, damaged, damaged, damage));
             foreach (var other in ids.Where(other => other != damaged))
             {
                 var (before, after) = (Holds("undamaged", other), Holds(damaged, other));
@@ -46,7 +46,7 @@ public sealed partial class SaveDamageTests
     };
 
     /// <summary>Starts the game into the menu and leaves it there, its saves in a folder of the name.</summary>
-    private static void StartOnACopy(string played, string name, string[] ids, string? damaged, string damage)
+    private static void StartOnACopy(string played, string name, string? damaged, string damage)
     {
         var folder = Folder(name);
         foreach (var file in Directory.GetFiles(played, "*", SearchOption.AllDirectories))

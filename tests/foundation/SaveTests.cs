@@ -119,6 +119,6 @@ public sealed class SaveTests : GameTest
         public List<KeyValuePair<CurrencyIds, KeyValuePair<int, int?>>> pairs = [];
         public string? note;
 
-        public bool IsUsable() => SavedTime.IsEmptyOrValid(seen);
+        public bool IsUsable() => seen == "" || SavedTime.IsValid(seen);
     }
 }

@@ -17,13 +17,6 @@ public static partial class Kit
         return ScrollView(name, content = Box("Content").With(stack), axis);
     }
 
-    /// <summary>A grid that fills its parent and scrolls up and down. Put the tiles into the content.</summary>
-    public static SceneObject ScrollGrid(string name, out SceneObject content, Vector2 cellSize, float gap = 12)
-    {
-        var grid = new GridLayout { CellSize = cellSize, Gap = new(gap), Padding = gap, FitsContent = true };
-        return ScrollView(name, content = Box("Content").With(grid), Axis.Vertical);
-    }
-
     /// <summary>One child of the content at a time, swiped sideways. It fills its parent.</summary>
     public static SceneObject Carousel(string name, out SceneObject content) =>
         ScrollView(name, content = Box("Content"), Axis.Horizontal).With(new Carousel());

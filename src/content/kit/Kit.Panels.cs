@@ -53,10 +53,4 @@ public static partial class Kit
         Well(name).Sized(width, height).With(
             Frame("Fill", "fill", ramp, 0.58f).Stretch(3.5f).Keep(out fill),
             Title("Caption", "", height * 0.52f).Stretch(8, 2, 8, 0).Keep(out caption));
-
-    /// <summary>A slot with the label "Amount" and an icon over its left end, as in the currency bar.</summary>
-    public static SceneObject Pill(string name, string icon, float width, out Label amount, float height = 42) =>
-        Well(name).Sized(width, height).With(
-            Title("Amount", "0", height * 0.52f).Stretch(height * 0.8f, 2, 12, 0).Keep(out amount),
-            Icon("Icon", icon, height * 1.4f).At(Anchor.Left, 4, 1).Turned(6));
 }

@@ -8,12 +8,8 @@ public abstract class Agent : Component
 {
     private BehaviourParameters parameters = null!;
     private VectorSensor sensor = null!;
-    private int[] actions = [];
     private int stepsToDecision;
     private float reward;
-
-    /// <summary>The policy's latest choices, one for each branch.</summary>
-    public ReadOnlySpan<int> LastActions => actions;
 
     /// <summary>Replaces the reward of the running episode.</summary>
     public void SetReward(float value) => reward = value;
@@ -35,21 +31,21 @@ public abstract class Agent : Component
 
         // An agent that has nothing to look at yet waits, instead of acting on a world of zeros.
         if (sensor.Values.IsEmpty || parameters.Policy is not { } policy) return;
-        Span<int> chosen = stackalloc int[actions.Length];
+        Span<int> chosen = stackalloc int[parameters.BranchSizes.Length];
         if (policy.Decide(sensor.Values, parameters.BranchSizes, chosen)) Act(chosen);
     }
 
     protected abstract void Observe(VectorSensor sensor);
 
     /// <param name="choices">For each branch, a number from 0 up to its size.</param>
-    protected virtual void Act(ReadOnlySpan<int> choices) => choices.CopyTo(actions);
+    protected abstract void Act(ReadOnlySpan<int> choices);
 
     protected virtual void WhenEpisodeBegins() { }
 
     protected override void WhenEnabled()
     {
         parameters = Get<BehaviourParameters>();
-        (sensor, actions) = (new VectorSensor(), new int[parameters.BranchSizes.Length]);
+        sensor = new VectorSensor();
         AgentHub.Instance.Add(this);
         BeginEpisode();
     }

@@ -38,13 +38,9 @@ public sealed class Animator : Component
 
     public void SetInteger(string name, int value) => parameters[name] = value;
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
-
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
     public int GetInteger(string name) => (int)GetFloat(name);
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
 
     protected override void WhenEnabled() => Playing.Add(this);
 

@@ -34,9 +34,6 @@ public static class Maths
     /// <summary>Wraps a value into the range from 0 up to the length, also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>Goes from 0 to the length and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shorter turn from one angle to another, in degrees.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 

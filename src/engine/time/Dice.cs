@@ -10,8 +10,6 @@ public static class Dice
 
     public static bool CoinFlip => Next() >> 63 == 0;
 
-    public static Vector2 InsideUnitCircle => Vector2.UnitX.Turned(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     public static void Seed(int seed) => state = (ulong)seed;
 
     /// <summary>Both ends included.</summary>

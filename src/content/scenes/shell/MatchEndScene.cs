@@ -44,6 +44,6 @@ public static class MatchEndScene
     /// <summary>One stands behind the other, so that both fit beside the popup.</summary>
     private static SceneObject Team(int side, out Image first, out Image second) => Curtain.Build(side, OpenAt,
         Kit.Box("Team").At(side * 465, 0).With(new SlideIn(side * 420, 0)).With(
-            Curtain.Figure(side, "Skater1", 315, phase: side, out first).At(side * 70, -52),
-            Curtain.Figure(side, "Skater2", 345, phase: side + 2, out second).At(side * -46, -282)));
+            Curtain.Figure("Skater1", 315, phase: side, out first).At(side * 70, -52),
+            Curtain.Figure("Skater2", 345, phase: side + 2, out second).At(side * -46, -282)));
 }

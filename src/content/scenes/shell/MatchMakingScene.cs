@@ -71,7 +71,7 @@ public static class MatchMakingScene
         Kit.Box($"Skater{place}").At(side * 362 + (place == 1 ? -122 : 122), Ground)
             .With(new SlideIn(side * 560, 0, delay: 0.08f * place))
             .With(
-                Curtain.Figure(side, "Stand", FigureHeight, phase: side + 2 * place, out picture),
+                Curtain.Figure("Stand", FigureHeight, phase: side + 2 * place, out picture),
                 Kit.Panel("Plate").Corners(0.7f).Sized(222, 62).At(0, -56).With(
                     Kit.Label("Name", "...", 23).Stretch(14, 16, 14, 4).Keep(out name),
                     Kit.Frame("Rank", "button", Palette.Violet, 0.5f).Sized(96, 38).At(Anchor.Bottom, 0, -2)

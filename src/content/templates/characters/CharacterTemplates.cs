@@ -8,7 +8,4 @@ public static class CharacterTemplates
     /// <summary>In the order of their items. The same ones all run long: whoever picks a level puts it on them.</summary>
     public static SceneObject[] ForSlot(int slot) =>
         Slots[slot - 1] ??= [.. CharacterTuning.Characters.Select(character => SkaterLook.Dress(new SkaterRig(character, slot)))];
-
-    /// <summary>A new template that plays the same but has next to nothing to draw, for matches that nobody watches.</summary>
-    public static SceneObject Bare(CharacterId character, int slot) => new SkaterRig(character, slot).Root;
 }

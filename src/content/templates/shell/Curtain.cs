@@ -25,7 +25,7 @@ internal static class Curtain
             .With(contents);
     }
 
-    /// <summary>A figure that faces the other side.</summary>
-    public static SceneObject Figure(int side, string name, float height, float phase, out Image picture) =>
+    /// <summary>A skater who stands on the stage, with a soft shadow at its feet.</summary>
+    public static SceneObject Figure(string name, float height, float phase, out Image picture) =>
         StandingFigure.Build(name, height, Palette.Ink.Alpha(0.35f), phase, out picture, out _);
 }

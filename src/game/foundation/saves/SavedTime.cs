@@ -12,7 +12,4 @@ public static class SavedTime
     public static DateTime Parse(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture, AsUtc);
 
     public static bool IsValid(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, AsUtc, out _);
-
-    /// <summary>For a time that a new record leaves empty until its owner fills it.</summary>
-    public static bool IsEmptyOrValid(string? text) => string.IsNullOrEmpty(text) || IsValid(text);
 }

@@ -89,7 +89,6 @@ public sealed class MatchAgent : Agent, IPolicyDriven
 
     protected override void Act(ReadOnlySpan<int> choices)
     {
-        base.Act(choices);
         if (Time.Scale < SlowestTimeToAct) return;
 
         var commands = AIPlayerManager.CommandsOf(Team);
