@@ -39,10 +39,12 @@ internal static class MainPage
             .With(selector._passer = new ScrollPasser())
             .Keep(out selector._slidewheel).Keep(out selector._scrollRect);
 
+        // The fill starts behind the trophy's right edge, so that the first trophies of a stage already show.
+        var bar = Kit.ProgressBar("Progress", Palette.Gold, 244, 36, out progress._fill, out progress._caption);
+        bar.Child("Fill").Stretch(24, 3.5f, 3.5f, 3.5f);
         return Kit.Card("Stages", "STAGE", Palette.Red, ColumnWidth, 256).With(selector, progress).With(
             Kit.Box("View", 268, 148).Pin(Anchor.Top, 0, -38).With(carousel, Kit.Frame("Frame", "window").Untouchable()),
-            Kit.ProgressBar("Progress", Palette.Gold, 244, 36, out progress._fill, out progress._caption).At(Anchor.Bottom, 8, 44)
-                .With(Kit.Icon("Trophy", "icons/trophy", 48).At(Anchor.Left, 4, 1).Turned(6)));
+            bar.At(Anchor.Bottom, 8, 44).With(Kit.Icon("Trophy", "icons/trophy", 48).At(Anchor.Left, 4, 1).Turned(6)));
     }
 
     /// <summary>The menu's configuration decides which of the two stays.</summary>
