@@ -19,7 +19,8 @@ public static class ScoreboardTemplate
             Wing("Blue", -1, Palette.Blue, blue, out board._blueScoreText, out board.P1Goals),
             Wing("Red", 1, Palette.Red, red, out board._redScoreText, out board.P2Goals),
             Overtime().At(0, -60).Inactive().As(out var overtime),
-            Kit.Frame("Clock", "button", Palette.Night, 0.9f).Sized(148, 82).At(0, -1).Keep(out board._clockBg).With(
+            // Wide enough to cover the gloss at the red wing's inner corner, which would peek out as a white speck.
+            Kit.Frame("Clock", "button", Palette.Night, 0.9f).Sized(156, 82).At(0, -1).Keep(out board._clockBg).With(
                 Kit.Title("Time", "", 42).Stretch(12, 12, 12, 0).Tinted(board._normalColor).Keep(out board._clockText)));
         board._overtimeContainer = overtime.Rect;
 
