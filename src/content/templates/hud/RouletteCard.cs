@@ -21,7 +21,8 @@ public static class RouletteCard
             Kit.Icon("Rosette", Art.Svg("ui/rosette", Palette.Violet), 430).As(out roulette._polygon),
             Kit.Icon("Picture", 262).Keep(out roulette._modeImage),
             Kit.Ribbon("Headline", "CRAZY MODE!", Palette.Red).At(0, 212).As(out roulette._headline),
-            Kit.Title("Name", "", 64, ramp: Palette.Gold).At(0, -236).Keep(out roulette._modeText));
+            // No wider than the gap between the two players' inner steering buttons.
+            Kit.Title("Name", "", 64, ramp: Palette.Gold).Sized(560, 0).At(0, -236).Keep(out roulette._modeText));
     }
 
     private static Sprite Picture(string name) => Art.Svg($"modifiers/{name}", density: 2.5f);
