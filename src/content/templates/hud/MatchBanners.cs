@@ -24,6 +24,7 @@ public static class MatchBanners
             _delay = 0.15f + 0.07f * index,
             _speed = 16,
             _playerFontAsset = TextStyle.TitleIn(Palette.White, Color.Hex(0xFFD9A0)) with { Weight = 0.035f },
-            _opponentFontAsset = TextStyle.TitleIn(Palette.White, Palette.Red.Light),
+            // The label's fixed tan tints it further, so it starts from the red ramp to end up a clear red.
+            _opponentFontAsset = Palette.Red.Title,
         });
 }
