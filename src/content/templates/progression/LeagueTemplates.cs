@@ -52,7 +52,7 @@ public static class LeagueTemplates
 
     private static EntryWriter Row()
     {
-        var row = NewRow(50);
+        var row = NewRow(48);
         row.Object.With(
             Kit.Icon("Move", 28).At(Anchor.Left, 28, 3).Keep(out Image move),
             Kit.Title("Place", "", 26).At(Anchor.Left, 76, 3).Keep(out row._placementText),
