@@ -121,5 +121,12 @@ public static partial class Scenes
         if (Active == scene) Active = LoadedList.FirstOrDefault() ?? RunLong;
         while (scene.RootList.Count > 0) Destruction.DestroyNow([.. scene.RootList]);
         SceneUnloaded?.Invoke(scene);
+        CollectYoungGarbage();
     }
+
+    /// <summary>
+    /// A closed scene's objects have just become garbage and little else is new, so a collection of the young generations
+    /// is short now. Left to itself, it would come in the middle of the next load, with all of that scene's objects to copy.
+    /// </summary>
+    private static void CollectYoungGarbage() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 }
