@@ -13,7 +13,15 @@ internal sealed class Bakery : IPictureBaker
 
     private readonly Dictionary<Sprite, BakedPicture> baked = [];
     private readonly Dictionary<Sprite, Task<SKBitmap?>> groundwork = [];
+
+    /// <summary>
+    /// Pictures baked only to be painted into others, such as a stage's scenery behind a menu: the paintings hold all that is
+    /// seen of them. They are kept until nothing announced is left to bake, since the next painting may want them too.
+    /// </summary>
+    private readonly HashSet<Sprite> ingredients = [];
+
     private readonly Func<Texture> captureScreen;
+    private int paintingsUnderWay;
 
     public Bakery(Func<Texture> captureScreen) =>
         (this.captureScreen, Painter) = (captureScreen, new(sprite => baked[sprite].Texture));
@@ -22,6 +30,7 @@ internal sealed class Bakery : IPictureBaker
 
     public void Prepare(Sprite sprite)
     {
+        NoteWanted(sprite);
         if (baked.ContainsKey(sprite) || groundwork.ContainsKey(sprite)) return;
         if (sprite is ScreenCapture) baked[sprite] = new(captureScreen());
         else groundwork[sprite] = StartGroundwork(sprite);
@@ -52,6 +61,7 @@ internal sealed class Bakery : IPictureBaker
     {
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < TimeAheadPerFrame && NextReady() is { } sprite) TextureOf(sprite);
+        if (groundwork.Count == 0) ReleaseIngredients();
     }
 
     private static Task<SKBitmap?> StartGroundwork(Sprite sprite) => Task.Run(() =>
@@ -76,6 +86,7 @@ internal sealed class Bakery : IPictureBaker
 
     private Texture TextureOf(Sprite sprite)
     {
+        NoteWanted(sprite);
         if (!baked.TryGetValue(sprite, out var picture)) baked[sprite] = picture = BakeOrBlank(sprite);
         picture.Refresh();
         return picture.Texture;
@@ -128,8 +139,27 @@ internal sealed class Bakery : IPictureBaker
 
     private Texture Paint(Painting painting)
     {
-        var list = painting.Compose();
-        BakeFor(list);
+        HashSet<Sprite> wanted = [.. baked.Keys, .. groundwork.Keys];
+        paintingsUnderWay++;
+        try
+        {
+            var list = painting.Compose();
+            BakeFor(list);
+            foreach (var batch in list.Batches)
+            {
+                if (batch.Picture is { } picture && !wanted.Contains(picture)) ingredients.Add(picture);
+            }
+
+            return PaintList(painting, list);
+        }
+        finally
+        {
+            paintingsUnderWay--;
+        }
+    }
+
+    private Texture PaintList(Painting painting, DrawList list)
+    {
         var texture = Texture.Sized(painting.Size * painting.Density, painting.Blur > 0 ? TextureKind.Plain : KindOf(painting));
         using var target = new RenderTarget(texture);
         target.Begin();
@@ -141,5 +171,17 @@ internal sealed class Bakery : IPictureBaker
         }
 
         return texture.Mipmapped();
+    }
+
+    /// <summary>A picture that is shown or announced for itself is no mere ingredient.</summary>
+    private void NoteWanted(Sprite sprite)
+    {
+        if (paintingsUnderWay == 0) ingredients.Remove(sprite);
+    }
+
+    private void ReleaseIngredients()
+    {
+        foreach (var ingredient in ingredients) Release(ingredient);
+        ingredients.Clear();
     }
 }
