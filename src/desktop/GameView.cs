@@ -14,6 +14,7 @@ public sealed class GameView : IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Window = new(width, height);
+        FitScreen();
         IPictureBaker.Current = bakery = new(Capture);
         GameLoop.Join(FrameStage.Draw, Compose);
         GameLoop.Join(FrameStage.Present, Present);
@@ -46,14 +47,21 @@ public sealed class GameView : IDisposable
     private void Present()
     {
         if (!IsDrawing) return;
+        var picture = FitScreen();
         bakery.BakeFor(list);
-        var picture = Window.Picture;
-        Screen.Resolution = new(picture.Width, picture.Height);
         Gpu.Bind(picture);
         Gpu.Clear(Toon.Ink);
         bakery.Painter.Draw(list, Screen.Size);
         Window.Swap();
         bakery.BakeAhead();
+    }
+
+    /// <summary>Tells the game the picture's size, before baking, which keeps pictures as sharp as that size calls for.</summary>
+    private Surface FitScreen()
+    {
+        var picture = Window.Picture;
+        Screen.Resolution = new(picture.Width, picture.Height);
+        return picture;
     }
 
     /// <summary>Draws the last frame again, because what a window holds after a swap is undefined.</summary>

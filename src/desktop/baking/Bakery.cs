@@ -11,6 +11,12 @@ internal sealed class Bakery : IPictureBaker
 {
     private static readonly TimeSpan TimeAheadPerFrame = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>
+    /// No screen shows a portrait at more than this times its size. A picture shown at less than half its texels samples
+    /// its second level or below, so where the window makes every portrait that small, the first is never drawn.
+    /// </summary>
+    private const float PortraitsShownAtMost = 1.25f;
+
     private readonly Dictionary<Sprite, BakedPicture> baked = [];
     private readonly Dictionary<Sprite, Task<SKBitmap?>> groundwork = [];
 
@@ -20,8 +26,12 @@ internal sealed class Bakery : IPictureBaker
     /// </summary>
     private readonly HashSet<Sprite> ingredients = [];
 
+    /// <summary>Portraits kept at less than their full density, which a larger window would show too soft.</summary>
+    private readonly HashSet<Sprite> reduced = [];
+
     private readonly Func<Texture> captureScreen;
     private int paintingsUnderWay;
+    private float pixelsPerUnit;
 
     public Bakery(Func<Texture> captureScreen) =>
         (this.captureScreen, Painter) = (captureScreen, new(sprite => baked[sprite].Texture));
@@ -39,12 +49,14 @@ internal sealed class Bakery : IPictureBaker
     public void Release(Sprite sprite)
     {
         groundwork.Remove(sprite);
+        reduced.Remove(sprite);
         if (baked.Remove(sprite, out var picture)) picture.Dispose();
     }
 
     /// <summary>Bakes all that a list shows. It leaves another surface bound.</summary>
     public void BakeFor(DrawList list)
     {
+        FollowWindowScale();
         foreach (var batch in list.Batches)
         {
             if (batch.Picture is { } sprite and not ScreenCapture) Prepare(sprite);
@@ -102,7 +114,7 @@ internal sealed class Bakery : IPictureBaker
             {
                 SvgSprite => new(Upload(bitmap!, KindOf(sprite))),
                 Cutout cutout => new(PaintModel(cutout.Model, cutout.Size * cutout.Easel.Densities,
-                    mesh => mesh.Draw(cutout.Easel, cutout.Frame, Matrix4x4.Identity))),
+                    mesh => mesh.Draw(cutout.Easel, cutout.Frame, Matrix4x4.Identity)).Mipmapped()),
                 Portrait portrait => new(PaintPortrait(portrait)),
                 Painting painting => new(Paint(painting)),
                 LiveCutout live => new BakedLiveCutout(live, new(live.Model.Mesh, TextureOf)),
@@ -122,9 +134,21 @@ internal sealed class Bakery : IPictureBaker
     private static Texture Upload(SKBitmap bitmap, TextureKind kind) =>
         new Texture(bitmap.Width, bitmap.Height, kind, bitmap.GetPixelSpan()).Mipmapped();
 
-    private Texture PaintPortrait(Portrait portrait) => PaintModel(portrait.Model, portrait.Size * portrait.Density, mesh =>
-        mesh.Draw(portrait.Viewpoint.ToClipSpace(portrait.Size.X / portrait.Size.Y), portrait.Viewpoint.Eye, portrait.InkWidth,
-            haze: default, Matrix4x4.Identity));
+    /// <summary>Painted at its full density, which smooths its edges, and kept from the first level that the window samples.</summary>
+    private Texture PaintPortrait(Portrait portrait)
+    {
+        var texture = PaintModel(portrait.Model, portrait.Size * portrait.Density, mesh =>
+            mesh.Draw(portrait.Viewpoint.ToClipSpace(portrait.Size.X / portrait.Size.Y), portrait.Viewpoint.Eye,
+                portrait.InkWidth, haze: default, Matrix4x4.Identity));
+        for (var density = portrait.Density; CanReduce(density); density /= 2)
+        {
+            using var full = texture;
+            texture = Mipmaps.Halved(full);
+            reduced.Add(portrait);
+        }
+
+        return texture.Mipmapped();
+    }
 
     private Texture PaintModel(Model model, Vector2 texels, Action<ToonMesh> draw)
     {
@@ -134,7 +158,7 @@ internal sealed class Bakery : IPictureBaker
         using var target = new RenderTarget(texture, withDepth: true);
         target.Begin();
         draw(mesh);
-        return texture.Mipmapped();
+        return texture;
     }
 
     private Texture Paint(Painting painting)
@@ -144,6 +168,13 @@ internal sealed class Bakery : IPictureBaker
         try
         {
             var list = painting.Compose();
+
+            // A painting has a density of its own, for which a portrait reduced to suit the window is too coarse.
+            foreach (var batch in list.Batches)
+            {
+                if (batch.Picture is { } picture && reduced.Contains(picture)) Release(picture);
+            }
+
             BakeFor(list);
             foreach (var batch in list.Batches)
             {
@@ -171,6 +202,22 @@ internal sealed class Bakery : IPictureBaker
         }
 
         return texture.Mipmapped();
+    }
+
+    /// <summary>Whether a portrait of that density is still sharp enough at half of it. Inside a painting, it is not the window's.</summary>
+    private bool CanReduce(float density) =>
+        paintingsUnderWay == 0 && pixelsPerUnit > 0 && density >= 2 * PortraitsShownAtMost * pixelsPerUnit;
+
+    /// <summary>A window that has grown would show a reduced portrait larger than what was kept of it, so it is baked again.</summary>
+    private void FollowWindowScale()
+    {
+        var now = Screen.Resolution.Y / Screen.Height;
+        if (now > pixelsPerUnit)
+        {
+            foreach (var portrait in reduced.ToList()) Release(portrait);
+        }
+
+        pixelsPerUnit = now;
     }
 
     /// <summary>A picture that is shown or announced for itself is no mere ingredient.</summary>

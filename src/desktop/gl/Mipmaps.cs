@@ -11,20 +11,41 @@ internal static class Mipmaps
 
     public static void Fill(Texture texture)
     {
-        Bind(new(Framebuffer, 0, 0, texture.Width, texture.Height));
+        BeginHalving(texture);
+        for (var level = 1; level <= texture.LastLevel; level++) HalveInto(texture, level - 1, texture, level);
+        EndHalving();
+        texture.SampleAllLevels();
+    }
+
+    /// <summary>A texture of half the size, whose contents are those of the level that <see cref="Fill"/> would make next.</summary>
+    public static Texture Halved(Texture texture)
+    {
+        var half = new Texture(Math.Max(texture.Width >> 1, 1), Math.Max(texture.Height >> 1, 1));
+        BeginHalving(half);
+        HalveInto(texture, 0, half, 0);
+        EndHalving();
+        return half;
+    }
+
+    private static void BeginHalving(Texture target)
+    {
+        Bind(new(Framebuffer, 0, 0, target.Width, target.Height));
         Api.Disable(EnableCap.Blend);
         Api.BindVertexArray(NoVertices);
         Halve.Use();
-        for (var level = 1; level <= texture.LastLevel; level++)
-        {
-            texture.SampleLevel(level - 1);
-            Api.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Handle, level);
-            Api.Viewport(0, 0, (uint)texture.Width >> level, (uint)texture.Height >> level);
-            Api.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        }
+    }
 
+    private static void HalveInto(Texture source, int sourceLevel, Texture target, int level)
+    {
+        source.SampleLevel(sourceLevel);
+        Api.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, target.Handle, level);
+        Api.Viewport(0, 0, (uint)target.Width >> level, (uint)target.Height >> level);
+        Api.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private static void EndHalving()
+    {
         Api.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, 0, 0);
-        texture.SampleAllLevels();
         Api.Enable(EnableCap.Blend);
     }
 }
