@@ -13,6 +13,13 @@ public sealed class SceneLoaderTests : GameTest
 
     private static SceneLoader Loader => SceneLoader.Instance;
 
+    private void CoverAndClear()
+    {
+        var covering = Loader.Run(Loader.DoTransitionIn(TransitionType.Crossfade));
+        Game.RunUntil(() => !covering.IsRunning, 1.5);
+        Loader.Run(Loader.DoTransitionOut(TransitionType.Crossfade));
+    }
+
     [Fact]
     public void A_scene_change_happens_wholly_behind_the_crossfade_even_while_time_is_frozen()
     {
@@ -31,6 +38,33 @@ public sealed class SceneLoaderTests : GameTest
 
         Assert.Equal([(TransitioningIn, 0), (LoadingAsync, 1), (UnloadingOld, 1), (TransitioningOut, 1), (Done, 0)], seen);
         Assert.True(Scenes.Active.Name == "Next" && !Scenes.IsLoaded("Splash") && Game.CanClick("Go"));
+    }
+
+    [Fact]
+    public void The_cover_lifts_once_the_pictures_announced_behind_it_are_baked_or_after_three_seconds()
+    {
+        var cover = Loader.GetTransititon(TransitionType.Crossfade)!.Animator.Get<UiGroup>();
+        var baker = new StandInBaker { IsBehind = true };
+        IPictureBaker.Current = baker;
+        try
+        {
+            CoverAndClear();
+            Game.RunFor(1);
+            Assert.Equal(1, cover.Alpha);
+            baker.IsBehind = false;
+            Game.RunUntil(() => cover.Alpha == 0, 0.5);
+
+            // Groundwork that never ends.
+            baker.IsBehind = true;
+            CoverAndClear();
+            Game.RunFor(2.9);
+            Assert.Equal(1, cover.Alpha);
+            Game.RunUntil(() => cover.Alpha == 0, 0.5);
+        }
+        finally
+        {
+            IPictureBaker.Current = null;
+        }
     }
 
     [Fact]
@@ -56,5 +90,18 @@ public sealed class SceneLoaderTests : GameTest
 
         Game.RunFrame(seconds: 0.05);
         Assert.Equal(20, settings.GetAverageFps());
+    }
+
+    private sealed class StandInBaker : IPictureBaker
+    {
+        public bool IsBehind { get; set; }
+
+        public void Prepare(Sprite sprite)
+        {
+        }
+
+        public void Release(Sprite sprite)
+        {
+        }
     }
 }

@@ -38,6 +38,8 @@ internal sealed class Bakery : IPictureBaker
 
     public ListPainter Painter { get; }
 
+    public bool IsBehind => groundwork.Count > 0;
+
     public void Prepare(Sprite sprite)
     {
         NoteWanted(sprite);

@@ -8,6 +8,8 @@ internal sealed class Groundwork : IPictureBaker
 {
     private readonly HashSet<Sprite> started = [];
 
+    public bool IsBehind => false;
+
     public void Prepare(Sprite sprite)
     {
         if (sprite is Cutout cutout && started.Add(sprite)) Task.Run(() => cutout.Frame);

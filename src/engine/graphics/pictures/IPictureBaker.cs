@@ -5,6 +5,9 @@ public interface IPictureBaker
 {
     static IPictureBaker? Current { get; set; }
 
+    /// <summary>Whether sprites that were announced are still waiting to be baked.</summary>
+    bool IsBehind { get; }
+
     void Prepare(Sprite sprite);
 
     void Release(Sprite sprite);

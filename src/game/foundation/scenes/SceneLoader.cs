@@ -9,6 +9,8 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
     public const string StartTrigger = "Start";
     public const string EndTrigger = "End";
 
+    private const double PicturesWaitedForAtMost = 3;
+
     internal List<MenuTransition> Transitions = [];
 
     public event Action<SceneLoadingState>? OnSceneLoadingStateChanged;
@@ -35,11 +37,20 @@ public sealed class SceneLoader : GenericSingleton<SceneLoader>
         if (transition.StartTime > 0) yield return Wait.RealSeconds(transition.StartTime);
     }
 
+    /// <summary>Lifts the cover once the pictures announced behind it are baked: baked later, they would hold up frames that show.</summary>
     public IEnumerator<Wait> DoTransitionOut(TransitionType transitionTypeOut)
     {
         if (GetTransititon(transitionTypeOut) is not { } transition) yield break;
+        yield return Wait.For(AwaitPictures());
         transition.Animator.SetTrigger(EndTrigger);
         if (transition.EndTime > 0) yield return Wait.RealSeconds(transition.EndTime);
+    }
+
+    /// <summary>A picture whose groundwork never ends must not keep the screen covered.</summary>
+    private static IEnumerator<Wait> AwaitPictures()
+    {
+        var giveUp = Time.ExactReal + PicturesWaitedForAtMost;
+        while (IPictureBaker.Current is { IsBehind: true } && Time.ExactReal < giveUp) yield return Wait.NextFrame;
     }
 
     /// <summary>Does nothing for a scene that is loaded already.</summary>
