@@ -15,7 +15,8 @@ internal static class TrainCommand
     private const int CriticWarmUpRounds = 4;
 
     /// <summary>Early checkpoints come close together, for the learner changes most then.</summary>
-    private static readonly double[] CheckpointSeconds = [5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, 1800];
+    private static readonly double[] CheckpointSeconds =
+        [5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, 1800, 2100, 2400, 2700, 3000, 3300, 3600];
 
     public static Command Build()
     {

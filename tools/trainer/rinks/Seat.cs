@@ -65,7 +65,8 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
         {
             // Red attacks towards -x, and so, in this mirror, does blue.
             var shaping = rink.Shaping;
-            Track.AddReward(shaping.ForProgress * (ballXAtDecision - ballX) / Rink.GoalLineX - shaping.ForTime);
+            var cost = shaping.ForTime + (rink.IsBallResting ? shaping.ForResting : 0);
+            Track.AddReward(shaping.ForProgress * (ballXAtDecision - ballX) / Rink.GoalLineX - cost);
             Track.Close(endsEpisode: false);
         }
 

@@ -4,4 +4,5 @@ namespace Tumblewick.Trainer;
 /// <param name="ForProgress">For carrying the ball the length of a half towards the other goal.</param>
 /// <param name="ForConceding">What a goal against costs; one for is worth 1.</param>
 /// <param name="ForTime">What each decision costs, so that a goal soon is worth more than a goal later.</param>
-internal readonly record struct Shaping(float ForProgress, float ForConceding, float ForTime);
+/// <param name="ForResting">What each decision costs besides while the ball lies still, so that neither side parks it.</param>
+internal readonly record struct Shaping(float ForProgress, float ForConceding, float ForTime, float ForResting);

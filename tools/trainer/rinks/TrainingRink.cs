@@ -15,7 +15,14 @@ internal sealed class TrainingRink : IDisposable
     private const int FirstStage = 1, Stages = 2;
 
     /// <summary>Some kick-offs start from a ball anywhere, so that the learner meets more than its favourite opening.</summary>
-    private const float ChanceOfLooseBall = 0.4f;
+    private const float ChanceOfLooseBall = 0.3f;
+
+    /// <summary>
+    /// Some start from a ball in front of the goal that the learner attacks, with the rival's skaters in the way, standing or
+    /// lying: there a strong policy pins the ball against an idle skater and stalls the match. Skaters who stand still make
+    /// the most of these, so they get the most.
+    /// </summary>
+    private const float ChanceOfCrowdedMouth = 0.15f, ChanceOfCrowdedMouthWhenIdle = 0.5f;
 
     /// <summary>
     /// A ball that has lain this long is dropped somewhere else, so that a round is not spent on it. The game has no such
@@ -23,10 +30,18 @@ internal sealed class TrainingRink : IDisposable
     /// </summary>
     private const float LongestIdle = 15, Stray = 1.5f;
 
+    /// <summary>After this long without straying, the ball counts as lying still, which costs both sides.</summary>
+    private const float RestingAfter = 2;
+
+    /// <summary>Above the ground by more than half the widest skater, so that no part starts inside it.</summary>
+    private const float LyingTorsoY = 2.5f;
+
+    private static readonly int[] BlueSlots = [1, 3], RedSlots = [2, 4];
+
     private static readonly (Opponent Who, float Chance)[] Mix =
     [
-        (Opponent.Itself, 0.35f), (Opponent.FormerSelf, 0.25f), (Opponent.Chaser, 0.22f), (Opponent.Idle, 0.1f),
-        (Opponent.RandomKeys, 0.08f),
+        (Opponent.Itself, 0.3f), (Opponent.FormerSelf, 0.22f), (Opponent.Chaser, 0.22f), (Opponent.Idle, 0.16f),
+        (Opponent.RandomKeys, 0.1f),
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("tumblewick-rink-").FullName;
@@ -36,7 +51,9 @@ internal sealed class TrainingRink : IDisposable
 
     private SceneObject? kickOffCharacter;
     private (int Blue, int Red) scoreAtKickOff;
-    private bool goalCounted, dropsBall;
+    private bool goalCounted;
+    private Drop drop;
+    private int attackedSide;
     private Opponent opponent;
     private Vector2 ballSpot;
     private float ballIdleSince;
@@ -67,6 +84,9 @@ internal sealed class TrainingRink : IDisposable
 
     /// <summary>The round has its decisions: the open ones are closed, and no new ones are written.</summary>
     public bool IsClosing { get; private set; }
+
+    /// <summary>The ball has not strayed for a while.</summary>
+    public bool IsBallResting => Time.Game - ballIdleSince > RestingAfter;
 
     /// <summary>The ball is in play, and nobody has scored yet in this kick-off.</summary>
     public bool IsLive => !goalCounted && game.IsBallInPlay && Score == scoreAtKickOff;
@@ -111,11 +131,12 @@ internal sealed class TrainingRink : IDisposable
     private void BeginKickOff(SceneObject first)
     {
         foreach (var seat in Seats) seat.Settle(0);
-        (kickOffCharacter, scoreAtKickOff, goalCounted) = (first, Score, false);
-        (dropsBall, ballIdleSince) = (Dice.Value < ChanceOfLooseBall, Time.Game);
+        (kickOffCharacter, scoreAtKickOff, goalCounted, ballIdleSince) = (first, Score, false, Time.Game);
         opponent = DrawOpponent();
+        drop = DrawDrop(opponent);
 
         var (learner, rival) = Dice.CoinFlip ? (blue, red) : (red, blue);
+        attackedSide = learner.Team == 0 ? 1 : -1;
         learner.PlayAsLearner();
         switch (opponent)
         {
@@ -128,6 +149,13 @@ internal sealed class TrainingRink : IDisposable
 
         // The arena is put up at the next load.
         ArenaManager.Instance._arenaIndex = FirstStage + Dice.Range(0, Stages);
+    }
+
+    private static Drop DrawDrop(Opponent opponent)
+    {
+        var roll = Dice.Value;
+        var crowded = opponent == Opponent.Idle ? ChanceOfCrowdedMouthWhenIdle : ChanceOfCrowdedMouth;
+        return roll < crowded ? Drop.CrowdedMouth : roll < crowded + ChanceOfLooseBall ? Drop.Anywhere : Drop.None;
     }
 
     private Opponent DrawOpponent()
@@ -159,11 +187,53 @@ internal sealed class TrainingRink : IDisposable
     private void MindThe(Body2D ball)
     {
         if (Vector2.Distance(ball.Position, ballSpot) > Stray) (ballSpot, ballIdleSince) = (ball.Position, Time.Game);
-        if (!dropsBall && Time.Game - ballIdleSince < LongestIdle) return;
+        if (drop == Drop.CrowdedMouth) CrowdTheMouth(ball);
+        else if (drop == Drop.Anywhere || Time.Game - ballIdleSince >= LongestIdle) DropAnywhere(ball);
+    }
 
-        dropsBall = false;
-        ball.Transform.Position = new Vector3(Dice.Range(-16f, 16f), Dice.Range(6f, 14f), ball.Transform.Position.Z);
-        ball.Velocity = new Vector2(Dice.Range(-8f, 8f), Dice.Range(-8f, 8f));
+    private void DropAnywhere(Body2D ball) => Put(ball, new(Dice.Range(-16f, 16f), Dice.Range(6f, 14f)), speed: 8);
+
+    /// <summary>The rival's skaters between the goal line and the ball, which lies or bounces a few steps out.</summary>
+    private void CrowdTheMouth(Body2D ball)
+    {
+        var rivalSlots = attackedSide > 0 ? RedSlots : BlueSlots;
+        foreach (var slot in rivalSlots)
+        {
+            if (CharacterManager.Instance.GetCharacterObject(slot) is { } skater)
+                Put(skater, attackedSide * Dice.Range(Rink.GoalLineX - 4, Rink.GoalLineX), lying: Dice.CoinFlip);
+        }
+
+        Put(ball, new(attackedSide * Dice.Range(Rink.GoalLineX - 7, Rink.GoalLineX - 2.5f), Dice.Range(1.5f, 5f)), speed: 3);
+    }
+
+    private void Put(Body2D ball, Vector2 at, float speed)
+    {
+        drop = Drop.None;
+        ball.Transform.Position = at.WithZ(ball.Transform.Position.Z);
+        ball.Velocity = new Vector2(Dice.Range(-speed, speed), Dice.Range(-speed, speed));
         ballIdleSince = Time.Game;
+    }
+
+    /// <summary>Moves a skater whole, every part as one, and stops it; one laid down is dropped from a little height.</summary>
+    private static void Put(SceneObject skater, float x, bool lying)
+    {
+        var torso = Practice.Torso(skater).Position;
+        var (turn, to) = lying ? (Dice.CoinFlip ? 90f : -90f, new Vector2(x, LyingTorsoY)) : (0f, torso with { X = x });
+        foreach (var part in skater.AllBelow<Body2D>())
+        {
+            var (position, angle) = (part.Position, part.Angle);
+            part.Transform.Position = (to + (position - torso).Turned(turn)).WithZ(part.Transform.Position.Z);
+            part.Transform.Angle = angle + turn;
+            (part.Velocity, part.AngularVelocity) = (Vector2.Zero, 0);
+        }
+    }
+
+    /// <summary>Where the kick-off's ball goes once it is in play.</summary>
+    private enum Drop
+    {
+        /// <summary>Where the game puts it.</summary>
+        None,
+        Anywhere,
+        CrowdedMouth,
     }
 }
