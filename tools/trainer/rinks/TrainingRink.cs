@@ -22,7 +22,7 @@ internal sealed class TrainingRink : IDisposable
     /// lying: there a strong policy pins the ball against an idle skater and stalls the match. Skaters who stand still make
     /// the most of these, so they get the most.
     /// </summary>
-    private const float ChanceOfCrowdedMouth = 0.15f, ChanceOfCrowdedMouthWhenIdle = 0.5f;
+    private const float ChanceOfCrowdedMouth = 0.2f, ChanceOfCrowdedMouthWhenIdle = 0.5f;
 
     /// <summary>
     /// A ball that has lain this long is dropped somewhere else, so that a round is not spent on it. The game has no such
@@ -33,6 +33,9 @@ internal sealed class TrainingRink : IDisposable
     /// <summary>After this long without straying, the ball counts as lying still, which costs both sides.</summary>
     private const float RestingAfter = 2;
 
+    /// <summary>A skater laid down gets up within a second or so; most that a stalled ball meets are standing.</summary>
+    private const float ChanceOfLying = 0.3f;
+
     /// <summary>Above the ground by more than half the widest skater, so that no part starts inside it.</summary>
     private const float LyingTorsoY = 2.5f;
 
@@ -40,7 +43,7 @@ internal sealed class TrainingRink : IDisposable
 
     private static readonly (Opponent Who, float Chance)[] Mix =
     [
-        (Opponent.Itself, 0.3f), (Opponent.FormerSelf, 0.22f), (Opponent.Chaser, 0.22f), (Opponent.Idle, 0.16f),
+        (Opponent.Itself, 0.28f), (Opponent.FormerSelf, 0.22f), (Opponent.Chaser, 0.22f), (Opponent.Idle, 0.18f),
         (Opponent.RandomKeys, 0.1f),
     ];
 
@@ -193,14 +196,14 @@ internal sealed class TrainingRink : IDisposable
 
     private void DropAnywhere(Body2D ball) => Put(ball, new(Dice.Range(-16f, 16f), Dice.Range(6f, 14f)), speed: 8);
 
-    /// <summary>The rival's skaters between the goal line and the ball, which lies or bounces a few steps out.</summary>
+    /// <summary>The rival's skaters in the mouth or just out of it, and the ball lying or bouncing a few steps out.</summary>
     private void CrowdTheMouth(Body2D ball)
     {
         var rivalSlots = attackedSide > 0 ? RedSlots : BlueSlots;
         foreach (var slot in rivalSlots)
         {
             if (CharacterManager.Instance.GetCharacterObject(slot) is { } skater)
-                Put(skater, attackedSide * Dice.Range(Rink.GoalLineX - 4, Rink.GoalLineX), lying: Dice.CoinFlip);
+                Put(skater, attackedSide * Dice.Range(Rink.GoalLineX - 4, Rink.NetX - 0.8f), lying: Dice.Value < ChanceOfLying);
         }
 
         Put(ball, new(attackedSide * Dice.Range(Rink.GoalLineX - 7, Rink.GoalLineX - 2.5f), Dice.Range(1.5f, 5f)), speed: 3);
