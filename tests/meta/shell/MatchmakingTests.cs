@@ -55,6 +55,20 @@ public sealed class MatchmakingTests : GameTest
         Game.WaitFor("Searching.", withinSeconds: 1);
     }
 
+    [Fact]
+    public void Every_character_the_search_may_show_is_announced_before_the_search_begins()
+    {
+        Game.StartManagers();
+        var opponents = GameWrapper.Instance.GetValidItemIds()
+            .Select(item => GameWrapper.Instance.GetMatchmakingItemIcon(item, blue: false).Result).ToList();
+        using var announced = new AnnouncedPictures();
+        SceneLoader.Instance.SetState(SceneLoadingState.TransitioningOut);
+        Scenes.Load(MetaScenes.MatchMaking);
+        Game.RunFrame();
+
+        Assert.All(opponents, picture => Assert.True(announced.Contains(picture)));
+    }
+
     private MatchmakingScreen Open()
     {
         Game.StartManagers();

@@ -21,4 +21,12 @@ public static class Icons
                 StaticWrite.WriteToFile($"Broken Async - {what}", DiagnosticsFile);
         }
     }
+
+    /// <summary>Says that a sprite which is loading will be shown soon, so that it is baked before then.</summary>
+    public static void Announce(this Task<Sprite?> loading)
+    {
+        AnnounceWhenLoaded().Forget();
+
+        async Task AnnounceWhenLoaded() => (await loading)?.Prepare();
+    }
 }

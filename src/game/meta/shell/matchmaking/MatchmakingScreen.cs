@@ -76,6 +76,10 @@ public sealed partial class MatchmakingScreen : Component
         _flagPlayer.ShowIcon(Tables.GetFlagIconAsync(PlayerProfileManager.Instance.GetPlayerNationality()));
         _flagOpponent.ShowIcon(Tables.GetFlagIconAsync(Nationalities.UNKNOWN));
         (_nameTextPlayer.Text, _nameTextOpponent.Text) = (PlayerProfileManager.Instance.GetPlayerName(), "...");
+
+        // The search flicks through every character several times a second: each is baked while the screen is still covered,
+        // or the first showing of each would stall a frame.
+        foreach (var item in Tables.GetValidItemIds()) _loadOpponentIcon(item).Announce();
     }
 
     protected override void WhenStarted()
