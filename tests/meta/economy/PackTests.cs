@@ -65,6 +65,16 @@ public sealed class PackTests : EconomyTest
     }
 
     [Fact]
+    public void The_shards_in_the_packs_are_announced_when_the_reward_is_granted()
+    {
+        var shards = new[] { Item1, Item2 }.Select(item => Config.GetShardIconAsync(Config.ItemConfigs[item].shardId).Result).ToList();
+        using var announced = new AnnouncedPictures();
+        OpenRewardPopup(new() { shardPacks = [ShardPackIds.RiggedPack1] });
+
+        Assert.All(shards, picture => Assert.True(announced.Contains(picture)));
+    }
+
+    [Fact]
     public void An_empty_pack_is_skipped()
     {
         Game.ExpectError("Got empty shardpack. Skipping opening animation");

@@ -32,6 +32,16 @@ public sealed class ShardPackOpeningPopup : Component
     public static List<(ItemConfigScriptable Item, int Count)> GetShardpackContent(ShardPackIds packId) =>
         GameWrapper.Instance.GetShardpackConfig(packId) is { } pack ? WithConfigs(InventoryManager.Instance.DrawPack(pack)) : [];
 
+    /// <summary>
+    /// Says which shards the packs will show, for them to be baked before the popup opens: one baked as it comes out of the
+    /// chest would stall the reveal.
+    /// </summary>
+    public static void AnnounceShards(List<OpenedShardPack> packs)
+    {
+        foreach (var (item, _) in WithConfigs([.. packs.SelectMany(pack => pack.containedItems)]))
+            GameWrapper.Instance.GetShardIconAsync(item.shardId).Announce();
+    }
+
     public void GiveShardPacks(List<OpenedShardPack> packs)
     {
         _shardPacks = packs;

@@ -43,6 +43,7 @@ public sealed class RewardPopup : Component
         (_reward, _openedShardPacks, this.from, this.fromId) = (reward, openedPacks, from, fromId);
         _trophiesShown = ClipTrophies(reward.trophies);
         EndIfAbandoned().Forget();
+        ShardPackOpeningPopup.AnnounceShards(openedPacks);
 
         var wrapper = GameWrapper.Instance;
         foreach (var (currency, amount) in reward.GetCurrencies())
