@@ -69,6 +69,19 @@ public sealed class InventoryTests : EconomyTest
     }
 
     [Fact]
+    public void The_page_announces_the_pictures_that_unlocking_a_character_would_show()
+    {
+        var unlocked = Config.GetValidItemIds().Where(item => Inventory.GetItemLevel(item) == 0)
+            .Select(item => Config.GetItemIconAsync(item, unlocked: true).Result).ToList();
+        using var announced = new AnnouncedPictures();
+        Kit.Canvas("Menu").With(InventoryTemplates.Page()).Enter();
+        Game.RunFrame();
+
+        Assert.NotEmpty(unlocked);
+        Assert.All(unlocked, picture => Assert.True(announced.Contains(picture)));
+    }
+
+    [Fact]
     public void With_one_slot_the_page_empties_the_second_and_equips_into_the_first()
     {
         Config.MenuConfig.equip2Items = false;

@@ -43,6 +43,9 @@ public sealed class InventoryItem : Component
             owned ? itemConfig.rarity.Pick(_backgroundCommon, _backgroundRare, _backgroundLegendary) : _backgroundLocked);
         _itemIcon.ShowIcon(GameWrapper.Instance.GetItemIconAsync(item, owned));
 
+        // An upgrade can unlock it while the page is open: its own picture must be baked by then, or the swap stalls a frame.
+        if (!owned) GameWrapper.Instance.GetItemIconAsync(item, unlocked: true).Announce();
+
         bool canGrow = level < itemConfig.GetMaxLevel();
         int held = inventory.GetShardCount(itemConfig.shardId);
         int needed = inventory.GetUpgradeCostShards(item);
