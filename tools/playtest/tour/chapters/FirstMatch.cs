@@ -8,7 +8,10 @@ internal sealed class FirstMatch(GameRun game, Album album) : Chapter(game, albu
     public override void Play()
     {
         Picture("loading", after: 0.35);
-        PictureOf("Searching", "matchmaking-search", after: 1.5);
+        // The search begins once the loading card has lifted, which waits for the opponents' pictures.
+        Game.WaitFor("Searching", withinSeconds: 20);
+        Game.RunUntil(() => SceneLoader.Instance.CurrentSceneLoadingState == SceneLoadingState.Done, withinSeconds: 10);
+        Picture("matchmaking-search", after: 0.6);
         PictureOf("Found", "matchmaking-found");
         PictureOf("Hud/KickOff", "get-ready");
         Game.AlwaysDraw(CrazyMode.None);
