@@ -16,7 +16,10 @@ internal static class TrainCommand
 
     /// <summary>Early checkpoints come close together, for the learner changes most then.</summary>
     private static readonly double[] CheckpointSeconds =
-        [5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, 1800, 2100, 2400, 2700, 3000, 3300, 3600];
+        [
+            5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, 1800, 2100, 2400, 2700, 3000, 3300, 3600, 3900,
+            4200, 4500, 4800, 5100, 5400, 5700, 6000, 6300, 6600, 6900, 7200,
+        ];
 
     public static Command Build()
     {
@@ -107,6 +110,7 @@ internal static class TrainCommand
 
     private readonly record struct Start(double Seconds);
 
-    private static string Describe(Tally tally) => string.Join(", ", Enum.GetValues<Opponent>().Skip(1)
-        .Select(who => $"v {who} {(tally.ShareFor(who) is { } share ? $"{share:P0}" : "-")} of {tally.For[(int)who] + tally.Against[(int)who]} goals"));
+    private static string Describe(Tally tally) => string.Join(", ", Enum.GetValues<Opponent>().Skip(1).Select(who =>
+        $"v {who} {(tally.ShareFor(who) is { } share ? $"{share:P0}" : "-")} of {tally.For[(int)who] + tally.Against[(int)who]} goals, " +
+        $"{tally.Stalls[(int)who]} stalls"));
 }

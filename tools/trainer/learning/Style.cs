@@ -12,7 +12,7 @@ internal sealed record Style(
 
     public static Style[] All =>
     [
-        new("striker", AIBehaviourType.Aggressive, ProgressAtLeast: 0.3f, ForConceding: 0.5f, ForTime: 0.002f, ForResting: 0.003f),
+        new("striker", AIBehaviourType.Aggressive, ProgressAtLeast: 0.15f, ForConceding: 0.5f, ForTime: 0.002f, ForResting: 0.003f),
         new("allrounder", AIBehaviourType.Balanced, ProgressAtLeast: 0.1f, ForConceding: 1, ForTime: 0.001f, ForResting: 0.002f),
     ];
 

@@ -18,6 +18,9 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
 
     public Track Track { get; private set; } = new();
 
+    /// <summary>What carrying the ball forward has earned since the episode began.</summary>
+    public float ProgressEarned { get; private set; }
+
     private Network? network;
     private ScriptedSide? script;
 
@@ -52,6 +55,7 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
     /// <summary>Ends the open decision of a kick-off that has been won or lost.</summary>
     public void Settle(float reward)
     {
+        ProgressEarned = 0;
         if (!Track.IsOpen) return;
         Track.AddReward(reward);
         Track.Close(endsEpisode: true);
@@ -66,7 +70,9 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
             // Red attacks towards -x, and so, in this mirror, does blue.
             var shaping = rink.Shaping;
             var cost = shaping.ForTime + (rink.IsBallResting ? shaping.ForResting : 0);
-            Track.AddReward(shaping.ForProgress * (ballXAtDecision - ballX) / Rink.GoalLineX - cost);
+            var progress = shaping.ForProgress * (ballXAtDecision - ballX) / Rink.GoalLineX;
+            ProgressEarned += progress;
+            Track.AddReward(progress - cost);
             Track.Close(endsEpisode: false);
         }
 

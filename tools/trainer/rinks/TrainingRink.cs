@@ -22,13 +22,15 @@ internal sealed class TrainingRink : IDisposable
     /// lying: there a strong policy pins the ball against an idle skater and stalls the match. Skaters who stand still make
     /// the most of these, so they get the most.
     /// </summary>
-    private const float ChanceOfCrowdedMouth = 0.2f, ChanceOfCrowdedMouthWhenIdle = 0.5f;
+    private const float ChanceOfCrowdedMouth = 0.2f, ChanceOfCrowdedMouthWhenIdle = 0.3f;
 
     /// <summary>
-    /// A ball that has lain this long is dropped somewhere else, so that a round is not spent on it. The game has no such
-    /// rescue: a policy that cannot free a ball stuck against a skater stalls the match, so this is long.
+    /// A ball that has lain this long has stalled the kick-off: the game has no rescue for it, and a stalled match is lost by
+    /// both sides, whatever their style. So every learner in the rink pays what a goal is worth, and gives back what it earned
+    /// for carrying the ball into the jam, and the ball is dropped somewhere else. The sooner the bill comes, the less it is
+    /// discounted when the jam is made.
     /// </summary>
-    private const float LongestIdle = 15, Stray = 1.5f;
+    private const float LongestIdle = 4, Stray = 1.5f, ForStalling = 1;
 
     /// <summary>After this long without straying, the ball counts as lying still, which costs both sides.</summary>
     private const float RestingAfter = 2;
@@ -43,7 +45,7 @@ internal sealed class TrainingRink : IDisposable
 
     private static readonly (Opponent Who, float Chance)[] Mix =
     [
-        (Opponent.Itself, 0.28f), (Opponent.FormerSelf, 0.22f), (Opponent.Chaser, 0.22f), (Opponent.Idle, 0.18f),
+        (Opponent.Itself, 0.25f), (Opponent.FormerSelf, 0.2f), (Opponent.Chaser, 0.2f), (Opponent.Idle, 0.25f),
         (Opponent.RandomKeys, 0.1f),
     ];
 
@@ -191,7 +193,19 @@ internal sealed class TrainingRink : IDisposable
     {
         if (Vector2.Distance(ball.Position, ballSpot) > Stray) (ballSpot, ballIdleSince) = (ball.Position, Time.Game);
         if (drop == Drop.CrowdedMouth) CrowdTheMouth(ball);
-        else if (drop == Drop.Anywhere || Time.Game - ballIdleSince >= LongestIdle) DropAnywhere(ball);
+        else if (drop == Drop.Anywhere) DropAnywhere(ball);
+        else if (Time.Game - ballIdleSince >= LongestIdle) Stall(ball);
+    }
+
+    private void Stall(Body2D ball)
+    {
+        foreach (var seat in Seats)
+        {
+            if (seat.PlaysLearner) seat.Settle(-ForStalling - MathF.Max(0, seat.ProgressEarned));
+        }
+
+        if (opponent != Opponent.Itself) tally.Stalls[(int)opponent]++;
+        DropAnywhere(ball);
     }
 
     private void DropAnywhere(Body2D ball) => Put(ball, new(Dice.Range(-16f, 16f), Dice.Range(6f, 14f)), speed: 8);
