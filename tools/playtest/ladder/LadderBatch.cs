@@ -53,6 +53,7 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
         Rival.Random => new RandomKeys(),
         Rival.Chaser => new BallChaser(),
         Rival.Unseen => new Counterpuncher(),
+        Rival.Parked => new GoalLineKeeper(),
         _ => null,
     };
 }

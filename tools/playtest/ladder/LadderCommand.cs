@@ -58,6 +58,7 @@ internal static class LadderCommand
                 VsChaser = rates[(int)Rival.Chaser],
                 VsUnseen = rates[(int)Rival.Unseen],
                 VsPrevious = rates[(int)Rival.Previous],
+                VsParked = rates[(int)Rival.Parked],
                 GoalsFor = goals,
             };
         }).ToArray();

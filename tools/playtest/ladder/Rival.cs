@@ -12,4 +12,7 @@ internal enum Rival
 
     /// <summary>The class below.</summary>
     Previous,
+
+    /// <summary>Both skaters on their own goal line, all match long. Last, so that the others' matches keep their dice.</summary>
+    Parked,
 }
