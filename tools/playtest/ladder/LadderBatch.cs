@@ -31,12 +31,17 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
         };
 
         var blue = Rival == Rival.Previous ? new BluePolicy(Dice.Pick(Ladder.PoliciesOf(Class - 1))) : null;
+        var observer = new LadderObserver();
         try
         {
             Scenes.Unload("MatchEnd");
             game.EnterMatch(setup);
-            game.PlayMatchOut(ScriptOf(Rival), afterFrame: _ => blue?.Update());
-            return new LadderMatch(Class, Rival, true, MatchData.opponentScore, MatchData.playerScore);
+            game.PlayMatchOut(ScriptOf(Rival), afterFrame: watch =>
+            {
+                blue?.Update();
+                observer.Observe(watch);
+            });
+            return Result(observer, true, MatchData.opponentScore, MatchData.playerScore);
         }
         catch (TimeoutException) when (game.IsInMatch)
         {
@@ -44,9 +49,13 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
             Console.Error.WriteLine($"Class {Class} v {Rival}, match {number}: unfinished at {MatchData.opponentScore}:{MatchData.playerScore}, the ball at {ball?.Position}.");
             GameManager.Instance.ReloadScene();
             game.WaitForHandBack();
-            return new LadderMatch(Class, Rival, false, 0, 0);
+            return Result(observer, false, 0, 0);
         }
     }
+
+    private LadderMatch Result(LadderObserver observer, bool finished, int redGoals, int blueGoals) => new(
+        Class, Rival, finished, redGoals, blueGoals,
+        observer.LongestStillSeconds, observer.HomeSeconds, observer.RivalHalfSeconds, observer.Goals);
 
     private static IPlayerScript? ScriptOf(Rival rival) => rival switch
     {

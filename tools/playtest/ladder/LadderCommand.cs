@@ -1,3 +1,5 @@
+using static Quarnell.Tumblewick.RandomizationManager;
+
 namespace Tumblewick.Playtest;
 
 /// <summary>The verb "ladder": does each class of trained opponents beat the scripts, and the class below it?</summary>
@@ -44,12 +46,17 @@ internal static class LadderCommand
     private static int Summarise(int[] classes, LadderMatch[] matches)
     {
         var rivals = Enum.GetValues<Rival>();
-        Console.WriteLine($"{"class",-6}{string.Concat(rivals.Select(rival => $"{"v " + rival,14}"))}{"goals v chaser",16}");
+        Console.WriteLine(string.Concat(
+            $"{"class",-6}", string.Concat(rivals.Select(rival => $"{"v " + rival,14}")),
+            $"{"goals v chaser",16}{"still p95",11}{"home",7}"));
         var rows = classes.Select(difficulty =>
         {
             var rates = rivals.Select(rival => WinRate(matches, difficulty, rival)).ToArray();
             var goals = GoalsFor(matches, difficulty, Rival.Chaser);
-            Console.WriteLine($"{difficulty,-6}{string.Concat(rates.Select(rate => $"{(rate is { } won ? $"{won:P0}" : "-"),14}"))}{goals,16:F2}");
+            var (still, home) = (StillBallP95(matches, difficulty), HomeShare(matches, difficulty));
+            Console.WriteLine(string.Concat(
+                $"{difficulty,-6}", string.Concat(rates.Select(rate => Cell(rate?.ToString("P0"), 14))), $"{goals,16:F2}",
+                Cell(still?.ToString("0.0 s"), 11), Cell(home?.ToString("P0"), 7)));
             return new
             {
                 Class = difficulty,
@@ -60,13 +67,69 @@ internal static class LadderCommand
                 VsPrevious = rates[(int)Rival.Previous],
                 VsParked = rates[(int)Rival.Parked],
                 GoalsFor = goals,
+                StillBallP95S = still,
+                HomeShare = home,
             };
         }).ToArray();
 
+        var ratios = ModifierGoalRatio(matches, classes[^1]);
+        Console.WriteLine($"Class {classes[^1]} v chaser, its share of goals under a modifier over its share with none: "
+            + string.Join(", ", ratios.Select(pair => $"{pair.Key} {pair.Value?.ToString("F2") ?? "-"}")));
+
         var unfinished = matches.Count(match => !match.Finished);
         if (unfinished > 0) Console.WriteLine($"{unfinished} of {matches.Length} matches did not finish, and count as lost.");
-        Report.PrintLastLine(new { Classes = rows, Matches = matches.Length, Unfinished = unfinished });
+        Report.PrintLastLine(new
+        {
+            Classes = rows,
+            Matches = matches.Length,
+            Unfinished = unfinished,
+            ModifierGoalRatio = ratios,
+        });
         return 0;
+    }
+
+    private static string Cell(string? figure, int width) => (figure ?? "-").PadLeft(width);
+
+    /// <summary>
+    /// Over the matches against idle skaters, random keys, the chaser and the parked keepers, whose stalls are the class's
+    /// own to break. Unfinished matches count: they hold the longest.
+    /// </summary>
+    private static double? StillBallP95(LadderMatch[] matches, int difficulty)
+    {
+        double[] longest =
+        [
+            .. matches.Where(match => match.Class == difficulty
+                    && match.Rival is Rival.Idle or Rival.Random or Rival.Chaser or Rival.Parked)
+                .Select(match => match.LongestStillSeconds).Order(),
+        ];
+        return longest.Length > 0 ? Math.Round(longest[(int)(0.95 * (longest.Length - 1))], 1) : null;
+    }
+
+    /// <summary>Over the matches against every rival: a class that hangs back does so whoever it meets.</summary>
+    private static double? HomeShare(LadderMatch[] matches, int difficulty)
+    {
+        var played = Array.FindAll(matches, match => match.Class == difficulty);
+        var away = played.Sum(match => match.RivalHalfSeconds);
+        return away > 0 ? Math.Round(played.Sum(match => match.HomeSeconds) / away, 3) : null;
+    }
+
+    /// <summary>
+    /// Does a modifier favour the class or its rival? Its share of the goals of kick-offs under each modifier, over its
+    /// share of those with none. A modifier under which no goal fell has no ratio.
+    /// </summary>
+    private static Dictionary<string, double?> ModifierGoalRatio(LadderMatch[] matches, int difficulty)
+    {
+        LadderGoal[] goals = [.. Of(matches, difficulty, Rival.Chaser).SelectMany(match => match.Goals)];
+        var plain = RedShare(CrazyMode.None);
+        return Enum.GetValues<CrazyMode>().Where(mode => mode != CrazyMode.None).ToDictionary(
+            mode => mode.ToString(),
+            mode => RedShare(mode) is { } share && plain is > 0 ? Math.Round(share / plain.Value, 2) : (double?)null);
+
+        double? RedShare(CrazyMode mode)
+        {
+            var under = Array.FindAll(goals, goal => goal.Modifier == mode);
+            return under.Length > 0 ? (double)under.Count(goal => goal.Scorer == Side.Red) / under.Length : null;
+        }
     }
 
     /// <summary>Unfinished matches count as lost; a class with no matches against a rival has no rate.</summary>
