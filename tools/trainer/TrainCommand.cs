@@ -14,12 +14,9 @@ internal static class TrainCommand
     /// <summary>Rounds in which a resumed learner's new critic learns, before the actor moves.</summary>
     private const int CriticWarmUpRounds = 4;
 
-    /// <summary>Early checkpoints come close together, for the learner changes most then.</summary>
+    /// <summary>Early checkpoints come close together, for the learner changes most then; from half an hour, every five minutes.</summary>
     private static readonly double[] CheckpointSeconds =
-        [
-            5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, 1800, 2100, 2400, 2700, 3000, 3300, 3600, 3900,
-            4200, 4500, 4800, 5100, 5400, 5700, 6000, 6300, 6600, 6900, 7200,
-        ];
+        [5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, .. Enumerable.Range(6, 43).Select(i => i * 300.0)];
 
     public static Command Build()
     {

@@ -92,6 +92,26 @@ public class ModifierTests : MatchTest
         }
     }
 
+    [Theory]
+    [InlineData(CrazyMode.Multiball, "3 SoccerBall x1, goals 0, speed 1, no sheep")]
+    [InlineData(CrazyMode.AmericanFootball, "1 AmericanFootball x1, goals 0, speed 1, no sheep")]
+    [InlineData(CrazyMode.BigGoals, "1 SoccerBall x1, goals 4, speed 1, no sheep")]
+    [InlineData(CrazyMode.Interactables, "1 SoccerBall x1, goals 0, speed 1, sheep")]
+    public void Training_draws_none_but_a_modifier_imposed_on_its_kick_off_takes_the_place_of_its_ball(CrazyMode mode, string pitch)
+    {
+        KickOff();
+        Match.useMLTrainingMode = true;
+        var before = ArenaManager.Instance.GetCurrentArena();
+        Game.ScoreFor(Side.Blue);
+        Game.RunUntil(() => ArenaManager.Instance.GetCurrentArena() != before && Game.IsBallInPlay, withinSeconds: 5);
+        Assert.Equal("1 SoccerBall x1, goals 0, speed 1, no sheep", Pitch);
+
+        ArenaManager.Instance.GetRandomizationManager()!.Impose(mode);
+        Game.RunFor(1.5);
+        Assert.Equal(pitch, Pitch);
+        Assert.Empty(drawn);
+    }
+
     private void KickOffWith(CrazyMode mode)
     {
         KickOff();

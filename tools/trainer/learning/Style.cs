@@ -6,17 +6,20 @@ namespace Tumblewick.Trainer;
 /// sides, for a policy that never frees a ball pinned against a skater stalls a whole match.
 /// </summary>
 internal sealed record Style(
-    string Name, AIBehaviourType Behaviour, float ProgressAtLeast, float ForConceding, float ForTime, float ForResting)
+    string Name, AIBehaviourType Behaviour, float ProgressAtLeast, float ForConceding, float ForTime, float ForResting,
+    float ForHoming)
 {
     private const float ProgressAtFirst = 0.5f;
 
     public static Style[] All =>
     [
-        new("striker", AIBehaviourType.Aggressive, ProgressAtLeast: 0.15f, ForConceding: 0.5f, ForTime: 0.002f, ForResting: 0.003f),
-        new("allrounder", AIBehaviourType.Balanced, ProgressAtLeast: 0.1f, ForConceding: 1, ForTime: 0.001f, ForResting: 0.002f),
+        new("striker", AIBehaviourType.Aggressive, ProgressAtLeast: 0.15f, ForConceding: 0.5f, ForTime: 0.002f, ForResting: 0.003f,
+            ForHoming: 0.004f),
+        new("allrounder", AIBehaviourType.Balanced, ProgressAtLeast: 0.1f, ForConceding: 1, ForTime: 0.001f, ForResting: 0.002f,
+            ForHoming: 0.003f),
     ];
 
     /// <summary>Early on, moving the ball forward is worth a lot; by half time it is worth its floor.</summary>
     public Shaping At(float progress) =>
-        new(MathF.Max(ProgressAtLeast, ProgressAtFirst * (1 - 2 * progress)), ForConceding, ForTime, ForResting);
+        new(MathF.Max(ProgressAtLeast, ProgressAtFirst * (1 - 2 * progress)), ForConceding, ForTime, ForResting, ForHoming);
 }

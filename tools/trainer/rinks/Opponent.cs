@@ -11,4 +11,7 @@ internal enum Opponent
     Chaser,
     Idle,
     RandomKeys,
+
+    /// <summary>Both skaters on their own goal line, hopping at a ball that comes close.</summary>
+    Parked,
 }

@@ -10,6 +10,7 @@ internal sealed record RoundOrder(int Decisions, Shaping Shaping, float[] Weight
         writer.Write(Shaping.ForConceding);
         writer.Write(Shaping.ForTime);
         writer.Write(Shaping.ForResting);
+        writer.Write(Shaping.ForHoming);
         WriteFloats(writer, Weights);
         WriteFloats(writer, NewFormerSelf ?? []);
         writer.Flush();
@@ -18,7 +19,7 @@ internal sealed record RoundOrder(int Decisions, Shaping Shaping, float[] Weight
     public static RoundOrder Read(BinaryReader reader)
     {
         var decisions = reader.ReadInt32();
-        var shaping = new Shaping(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+        var shaping = new Shaping(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
         var (weights, former) = (ReadFloats(reader), ReadFloats(reader));
         return new RoundOrder(decisions, shaping, weights, former.Length > 0 ? former : null);
     }

@@ -6,6 +6,8 @@ namespace Tumblewick.Trainer;
 /// </summary>
 internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
 {
+    private const float HomeWithin = 4;
+
     private float ballXAtDecision;
 
     public int Team => team;
@@ -69,7 +71,7 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
         {
             // Red attacks towards -x, and so, in this mirror, does blue.
             var shaping = rink.Shaping;
-            var cost = shaping.ForTime + (rink.IsBallResting ? shaping.ForResting : 0);
+            var cost = shaping.ForTime + (rink.IsBallResting ? shaping.ForResting : 0) + (WaitsAtHome(seen) ? shaping.ForHoming : 0);
             var progress = shaping.ForProgress * (ballXAtDecision - ballX) / Rink.GoalLineX;
             ProgressEarned += progress;
             Track.AddReward(progress - cost);
@@ -86,6 +88,10 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
         Track.Begin(seen, pressed);
         ballXAtDecision = ballX;
     }
+
+    /// <summary>The ball is in the other half, and both skaters stand near their own goal line (at +x, in red's view).</summary>
+    private static bool WaitsAtHome(ReadOnlySpan<float> seen) =>
+        seen[0] < 0 && seen[4] > Rink.GoalLineX - HomeWithin && seen[24] > Rink.GoalLineX - HomeWithin;
 
     private static void Sample(Network network, ReadOnlySpan<float> seen, Span<bool> pressed)
     {

@@ -1,3 +1,5 @@
+using CrazyMode = Quarnell.Tumblewick.RandomizationManager.CrazyMode;
+
 namespace Tumblewick.Trainer;
 
 /// <summary>
@@ -15,7 +17,19 @@ internal sealed class TrainingRink : IDisposable
     private const int FirstStage = 1, Stages = 2;
 
     /// <summary>Some kick-offs start from a ball anywhere, so that the learner meets more than its favourite opening.</summary>
-    private const float ChanceOfLooseBall = 0.3f;
+    private const float ChanceOfLooseBall = 0.2f;
+
+    /// <summary>
+    /// Some from a ball lying loose anywhere while the learner's own skaters stand far from it, most often at home: a side that
+    /// waits on its line while the ball lies by an empty goal is what a player notices first.
+    /// </summary>
+    private const float ChanceOfStrandedBall = 0.2f, ChanceOfWaitingAtHome = 0.6f;
+
+    /// <summary>
+    /// A match draws a modifier at about a third of the kick-offs after the first goal. Training mode draws none, so the rink
+    /// imposes one at about that share, each as often as the others.
+    /// </summary>
+    private const float ChanceOfModifier = 0.35f;
 
     /// <summary>
     /// Some start from a ball in front of the goal that the learner attacks, with the rival's skaters in the way, standing or
@@ -45,8 +59,8 @@ internal sealed class TrainingRink : IDisposable
 
     private static readonly (Opponent Who, float Chance)[] Mix =
     [
-        (Opponent.Itself, 0.25f), (Opponent.FormerSelf, 0.2f), (Opponent.Chaser, 0.2f), (Opponent.Idle, 0.25f),
-        (Opponent.RandomKeys, 0.1f),
+        (Opponent.Itself, 0.2f), (Opponent.FormerSelf, 0.15f), (Opponent.Chaser, 0.2f), (Opponent.Idle, 0.15f),
+        (Opponent.Parked, 0.2f), (Opponent.RandomKeys, 0.1f),
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("tumblewick-rink-").FullName;
@@ -58,6 +72,7 @@ internal sealed class TrainingRink : IDisposable
     private (int Blue, int Red) scoreAtKickOff;
     private bool goalCounted;
     private Drop drop;
+    private CrazyMode modifier;
     private int attackedSide;
     private Opponent opponent;
     private Vector2 ballSpot;
@@ -130,7 +145,16 @@ internal sealed class TrainingRink : IDisposable
     {
         if (CharacterManager.Instance.GetCharacterObject(1) is { } first && first != kickOffCharacter) BeginKickOff(first);
         if (!goalCounted && Score != scoreAtKickOff) CountGoal();
-        if (IsLive && BallWatch.InPlay().FirstOrDefault() is { } ball) MindThe(ball);
+        if (!IsLive) return;
+        if (modifier != CrazyMode.None) Impose();
+        else if (BallWatch.InPlay().FirstOrDefault() is { } ball) MindThe(ball);
+    }
+
+    /// <summary>The kick-off's ball goes, and the modifier's balls come; the drop waits for them.</summary>
+    private void Impose()
+    {
+        ArenaManager.Instance.GetRandomizationManager()?.Impose(modifier);
+        modifier = CrazyMode.None;
     }
 
     private void BeginKickOff(SceneObject first)
@@ -139,6 +163,7 @@ internal sealed class TrainingRink : IDisposable
         (kickOffCharacter, scoreAtKickOff, goalCounted, ballIdleSince) = (first, Score, false, Time.Game);
         opponent = DrawOpponent();
         drop = DrawDrop(opponent);
+        modifier = DrawModifier();
 
         var (learner, rival) = Dice.CoinFlip ? (blue, red) : (red, blue);
         attackedSide = learner.Team == 0 ? 1 : -1;
@@ -149,6 +174,7 @@ internal sealed class TrainingRink : IDisposable
             case Opponent.FormerSelf: rival.PlayBy(Dice.Pick(formerSelves)); break;
             case Opponent.Chaser: rival.PlayBy(new BallChaser()); break;
             case Opponent.RandomKeys: rival.PlayBy(new RandomKeys()); break;
+            case Opponent.Parked: rival.PlayBy(new GoalLineKeeper()); break;
             default: rival.StandStill(); break;
         }
 
@@ -160,7 +186,16 @@ internal sealed class TrainingRink : IDisposable
     {
         var roll = Dice.Value;
         var crowded = opponent == Opponent.Idle ? ChanceOfCrowdedMouthWhenIdle : ChanceOfCrowdedMouth;
-        return roll < crowded ? Drop.CrowdedMouth : roll < crowded + ChanceOfLooseBall ? Drop.Anywhere : Drop.None;
+        if ((roll -= crowded) < 0) return Drop.CrowdedMouth;
+        if ((roll -= ChanceOfLooseBall) < 0) return Drop.Anywhere;
+        return roll < ChanceOfStrandedBall ? Drop.Stranded : Drop.None;
+    }
+
+    private static CrazyMode DrawModifier()
+    {
+        var sheep = ArenaManager.Instance.GetRandomizationManager() is { _listOfInteractables.Count: > 0 };
+        CrazyMode[] modes = [.. Enum.GetValues<CrazyMode>().Where(mode => mode != CrazyMode.None && (sheep || mode != CrazyMode.Interactables))];
+        return Dice.Value < ChanceOfModifier ? Dice.Pick(modes) : CrazyMode.None;
     }
 
     private Opponent DrawOpponent()
@@ -194,6 +229,7 @@ internal sealed class TrainingRink : IDisposable
         if (Vector2.Distance(ball.Position, ballSpot) > Stray) (ballSpot, ballIdleSince) = (ball.Position, Time.Game);
         if (drop == Drop.CrowdedMouth) CrowdTheMouth(ball);
         else if (drop == Drop.Anywhere) DropAnywhere(ball);
+        else if (drop == Drop.Stranded) Strand(ball);
         else if (Time.Game - ballIdleSince >= LongestIdle) Stall(ball);
     }
 
@@ -221,6 +257,35 @@ internal sealed class TrainingRink : IDisposable
         }
 
         Put(ball, new(attackedSide * Dice.Range(Rink.GoalLineX - 7, Rink.GoalLineX - 2.5f), Dice.Range(1.5f, 5f)), speed: 3);
+    }
+
+    /// <summary>
+    /// The ball rolls slowly somewhere in either half, and the learner's skaters stand on their own goal line, or anywhere at
+    /// least a third of the pitch from it.
+    /// </summary>
+    private void Strand(Body2D ball)
+    {
+        var at = new Vector2(Dice.Range(-Rink.GoalLineX + 2, Rink.GoalLineX - 2), Dice.Range(1.5f, 8f));
+        var home = -attackedSide * Rink.GoalLineX;
+        foreach (var slot in attackedSide > 0 ? BlueSlots : RedSlots)
+        {
+            if (CharacterManager.Instance.GetCharacterObject(slot) is not { } skater) continue;
+            var x = Dice.Value < ChanceOfWaitingAtHome
+                ? home + attackedSide * Dice.Range(-1.5f, 1.5f)
+                : FarFrom(at.X, Rink.GoalLineX * 2 / 3);
+            Put(skater, x, lying: false);
+        }
+
+        Put(ball, at, speed: 2);
+    }
+
+    /// <summary>Somewhere on the pitch at least this far from x.</summary>
+    private static float FarFrom(float x, float distance)
+    {
+        const float Edge = Rink.GoalLineX - 1;
+        var (left, right) = (MathF.Max(0, x - distance + Edge), MathF.Max(0, Edge - x - distance));
+        var roll = Dice.Range(0, left + right);
+        return roll < left ? -Edge + roll : x + distance + (roll - left);
     }
 
     private void Put(Body2D ball, Vector2 at, float speed)
@@ -252,5 +317,8 @@ internal sealed class TrainingRink : IDisposable
         None,
         Anywhere,
         CrowdedMouth,
+
+        /// <summary>Lying loose, with the learner's skaters away from it.</summary>
+        Stranded,
     }
 }
