@@ -23,6 +23,24 @@ public class LearnedOpponentTests : MatchTest
         }
     }
 
+    [Fact]
+    public void Of_three_balls_red_turns_to_the_one_lying_in_front_of_its_own_goal()
+    {
+        KickOff(OnePlayer);
+        Game.AlwaysDraw(RandomizationManager.CrazyMode.Multiball);
+        ScoreAndRestart(Side.Blue);
+        var seen = new Recorder();
+        Character(2).Get<CharacterController>().mlBehaviourParameters!.Policy = seen;
+
+        // The first of the three to be spawned, so not the one that the agent was handed last.
+        var oldest = Balls.Select(ball => ball.Get<Body2D>()).MinBy(ball => ball.Position.Y)!;
+        (oldest.Transform.Position, oldest.Velocity) = (new Vector3(Rink.GoalLineX - 3, 1, oldest.Transform.Position.Z), Vector2.Zero);
+        Game.RunFor(0.5);
+
+        var watched = new Vector2(seen.Last[0], seen.Last[1]);
+        Assert.True(Vector2.Distance(oldest.Position, watched) < Near, $"Red watches the ball at {watched}, not the one at {oldest.Position}.");
+    }
+
     [Theory]
     [MemberData(nameof(SpoiltFiles))]
     public void A_spoilt_policy_is_one_clear_error_and_the_match_plays_on(string spoilt)

@@ -12,13 +12,15 @@ internal sealed class BluePolicy(Policy red)
     public void Update()
     {
         if (CharacterManager.Instance.GetCharacterObject(1) is not { } character || character == steered) return;
-        if (BallWatch.InPlay().FirstOrDefault() is not { } ball) return;
+        if (BallWatch.InPlay().ToArray() is not { Length: > 0 } balls) return;
 
         var controller = character.Get<CharacterController>();
         controller.mlBehaviourParameters!.Policy = mirrored;
         AIPlayerManager.Instance._useP1AI = true;
         controller._matchAgent!.Enabled = true;
-        controller._matchAgent.GetObservationData(ball.Object);
+
+        // Switched on after the balls came, it is handed every one of them, as red's agent is as each comes.
+        foreach (var ball in balls) controller._matchAgent.GetObservationData(ball.Object);
         steered = character;
     }
 }

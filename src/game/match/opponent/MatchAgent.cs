@@ -17,7 +17,13 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     private const float SlowestTimeToAct = 0.1f;
     private const float RewardForScoring = 1, RewardForConceding = -0.2f;
 
+    /// <summary>How much nearer its goal another ball must be before the agent turns to it, so that it does not dither.</summary>
+    private const float NearerByAtLeast = 2;
+
     internal BehaviourParameters _behaviourParameters = null!;
+
+    /// <summary>Every ball of the kick-off, so that with several it can turn to the one that threatens its goal most.</summary>
+    private readonly List<Body2D> _balls = [];
 
     private Transform? _ballTransform, _teamMateTransform;
     private Body2D? _ballRigidbody2D, _teamMateRigidbody2D;
@@ -36,6 +42,8 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     public void GetObservationData(SceneObject ball)
     {
         (_ballTransform, _ballRigidbody2D) = (ball.Transform, ball.Get<Body2D>());
+        _balls.RemoveAll(static known => !known.IsAlive());
+        if (!_balls.Contains(_ballRigidbody2D)) _balls.Add(_ballRigidbody2D);
 
         var (first, second, mate) = Team switch { 0 => (2, 4, 3), 1 => (1, 3, 4), _ => default };
         (_opponentTransforms, _opponentRigidbody2Ds) = ([RootOf(first), RootOf(second)], [BodyOf(first), BodyOf(second)]);
@@ -71,6 +79,7 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     // The committed policies were trained on this very order.
     protected override void Observe(VectorSensor sensor)
     {
+        WatchTheBallNearestHome();
         if (!_ballRigidbody2D.IsAlive() || !_teamMateRigidbody2D.IsAlive()) return;
         if (!Array.TrueForAll(_opponentRigidbody2Ds, static body => body.IsAlive())) return;
 
@@ -85,6 +94,22 @@ public sealed class MatchAgent : Agent, IPolicyDriven
         foreach (var opponent in _opponentRigidbody2Ds) sensor.Add(opponent!.Velocity);
         sensor.Add(_teamMateTransform!.Position.XY());
         sensor.Add(_teamMateRigidbody2D.Velocity);
+    }
+
+    /// <summary>
+    /// It watches the newest ball, until another one in play lies clearly nearer its own goal: with three balls on the pitch
+    /// a side that follows only one leaves the others lying in front of its goal.
+    /// </summary>
+    private void WatchTheBallNearestHome()
+    {
+        if (_balls.Count < 2) return;
+        var fromHome = Team == 0 ? 1f : -1f;
+        var watched = _ballRigidbody2D.IsAlive() && !_ballRigidbody2D.PositionFrozen ? fromHome * _ballRigidbody2D.Position.X : float.MaxValue;
+        foreach (var ball in _balls)
+        {
+            if (!ball.IsAlive() || ball.PositionFrozen || fromHome * ball.Position.X > watched - NearerByAtLeast) continue;
+            (_ballTransform, _ballRigidbody2D, watched) = (ball.Transform, ball, fromHome * ball.Position.X);
+        }
     }
 
     protected override void Act(ReadOnlySpan<int> choices)
