@@ -17,13 +17,15 @@ internal static class LadderCommand
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => Enum.GetValues<Rival>(),
         };
+        var only = new Option<int[]>("--classes") { Description = "Only these classes.", AllowMultipleArgumentsPerToken = true };
         var command = new Command("ladder", "Plays the classes of trained opponents against scripts and each other.")
         {
-            count, seed, workers, rivals,
+            count, seed, workers, rivals, only,
         };
         command.SetAction(parsed =>
         {
             var classes = Ladder.Classes;
+            if (parsed.GetValue(only) is { Length: > 0 } chosen) classes = [.. classes.Intersect(chosen)];
             if (classes.Length == 0)
             {
                 Console.Error.WriteLine("There are no trained policies to measure.");
@@ -34,7 +36,7 @@ internal static class LadderCommand
             [
                 .. from difficulty in classes
                    from rival in parsed.GetValue(rivals)!.Distinct()
-                   where rival != Rival.Previous || difficulty != classes[0]
+                   where rival != Rival.Previous || difficulty != Ladder.Classes[0]
                    from numbers in Enumerable.Range(0, parsed.GetValue(count)).Chunk(MatchesPerProcess)
                    select new LadderBatch(parsed.GetValue(seed), difficulty, rival, numbers),
             ];
