@@ -11,7 +11,7 @@ public sealed class NeuralPolicy(string name, Func<byte[]> read) : Policy(name)
     private PolicyFile? file;
     private bool isRefused;
 
-    public override bool Decide(ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
+    public override bool Decide(Agent agent, ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
     {
         var outputs = TensorPrimitives.Sum(branchSizes);
         if (Open(observations.Length, outputs) is not { } trained) return false;
