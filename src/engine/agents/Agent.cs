@@ -32,7 +32,7 @@ public abstract class Agent : Component
         // An agent that has nothing to look at yet waits, instead of acting on a world of zeros.
         if (sensor.Values.IsEmpty || parameters.Policy is not { } policy) return;
         Span<int> chosen = stackalloc int[parameters.BranchSizes.Length];
-        if (policy.Decide(sensor.Values, parameters.BranchSizes, chosen)) Act(chosen);
+        if (policy.Decide(this, sensor.Values, parameters.BranchSizes, chosen)) Act(chosen);
     }
 
     protected abstract void Observe(VectorSensor sensor);

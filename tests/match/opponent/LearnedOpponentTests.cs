@@ -121,7 +121,7 @@ public class LearnedOpponentTests : MatchTest
 
         public List<(int At, Vector2 Expected)> Actual { get; } = [];
 
-        public override bool Decide(ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
+        public override bool Decide(Agent agent, ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
         {
             observations.CopyTo(Last);
             Actual.Clear();

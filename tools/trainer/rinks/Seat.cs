@@ -42,7 +42,7 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
         return done;
     }
 
-    public override bool Decide(ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
+    public override bool Decide(Agent agent, ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
     {
         Span<bool> pressed = stackalloc bool[Track.Branches];
         if (script is not null) script.Decide(observations, pressed);
