@@ -4,7 +4,7 @@ namespace Tumblewick.Content;
 public static class PolicyLibrary
 {
     private static readonly Dictionary<string, Policy> ByName = ContentFiles.Under("policies")
-        .Select(Policy (path) => new NeuralPolicy(Path.GetFileNameWithoutExtension(path), () => ContentFiles.ReadBytes(path)))
+        .Select(Policy (path) => new JamBreaker(new NeuralPolicy(Path.GetFileNameWithoutExtension(path), () => ContentFiles.ReadBytes(path))))
         .ToDictionary(policy => policy.Name);
 
     /// <summary>From the easiest class to the hardest.</summary>
