@@ -6,7 +6,7 @@ namespace Tumblewick.Content;
 public static class Rink
 {
     public const float GoalLineX = 19, NetX = 21, WallX = 23;
-    public const float CrossbarY = 6.5f, RoofRise = 2.5f, CeilingY = 30;
+    public const float CrossbarY = 7.5f, RoofRise = 2.5f, CeilingY = 30;
 
     private const float Thickness = 20, OuterX = WallX + Thickness;
     private const float CrossbarThickness = 0.3f;
