@@ -4,14 +4,14 @@ namespace Quarnell.Tumblewick;
 
 /// <summary>
 /// Plays as the policy it wraps, until the ball has lain still for a while, and then as a person would. By its skater, the
-/// ball is wedged: it backs off for a moment, sometimes with a hop, and lets the policy come at the ball again. Far from it,
-/// the ball is loose: it skates to it, hopping over it if it must get behind it first. Otherwise a ball pinned against
+/// ball is wedged: it backs off for a moment, sometimes with a hop, and lets the policy come at the ball again. With nobody
+/// by it, the ball is loose: it skates to it, hopping over it if it must get behind it first. Otherwise a ball pinned against
 /// skaters who stand in their goal, or one that the policy has lost sight of, would lie there to the end of the match.
 /// </summary>
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
 public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
 {
-    private const float Stray = 1.5f, Patience = 2, Near = 5, HopWithin = 3;
+    private const float Stray = 1.5f, Patience = 2, Near = 5, LooseBeyond = 3, HopWithin = 3;
     private const int ShortestBreak = 4, LongestBreak = 9;
     private const float ChanceOfHop = 0.5f;
 
@@ -27,7 +27,7 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         if (!watch.HasLainStill(ball)) return decided;
 
         var towardsBall = ball.X - own.X;
-        if (Vector2.Distance(ball, own) > Near)
+        if (IsLoose(ball, observations))
         {
             // Behind the ball, it carries it towards -x; in front of it, it must hop over it, or it would push it home.
             Press(choices, right: towardsBall > 0, jump: towardsBall > 0 && towardsBall < HopWithin);
@@ -42,8 +42,20 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
             return decided;
         }
 
+        if (Vector2.Distance(ball, own) > Near) return decided;
         watch.Begin(awayRight: towardsBall < 0, Dice.Range(ShortestBreak, LongestBreak + 1), Dice.Value < ChanceOfHop);
         return BreakOff(watch, ball, choices);
+    }
+
+    /// <summary>Nobody is by it: no skater of either side, whom it could be wedged against.</summary>
+    private static bool IsLoose(Vector2 ball, ReadOnlySpan<float> observations)
+    {
+        foreach (var at in (ReadOnlySpan<int>)[4, 16, 18, 24])
+        {
+            if (Vector2.Distance(ball, new Vector2(observations[at], observations[at + 1])) < LooseBeyond) return false;
+        }
+
+        return true;
     }
 
     private static bool BreakOff(Watch watch, Vector2 ball, Span<int> choices)
