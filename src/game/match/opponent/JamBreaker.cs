@@ -11,7 +11,7 @@ namespace Quarnell.Tumblewick;
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
 public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
 {
-    private const float Stray = 1.5f, Patience = 2, Near = 5, LooseBeyond = 3, HopWithin = 3;
+    private const float Stray = 1.5f, Patience = 2, Near = 5, LooseBeyond = 3, HopWithin = 4.5f;
     private const int ShortestBreak = 4, LongestBreak = 9;
     private const float ChanceOfHop = 0.5f;
 
