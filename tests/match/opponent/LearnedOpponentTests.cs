@@ -24,7 +24,7 @@ public class LearnedOpponentTests : MatchTest
     }
 
     [Fact]
-    public void Of_three_balls_red_turns_to_the_one_lying_in_front_of_its_own_goal()
+    public void Of_three_balls_red_turns_to_the_one_at_its_skaters_feet()
     {
         KickOff(OnePlayer);
         Game.AlwaysDraw(RandomizationManager.CrazyMode.Multiball);
@@ -34,7 +34,8 @@ public class LearnedOpponentTests : MatchTest
 
         // The first of the three to be spawned, so not the one that the agent was handed last.
         var oldest = Balls.Select(ball => ball.Get<Body2D>()).MinBy(ball => ball.Position.Y)!;
-        (oldest.Transform.Position, oldest.Velocity) = (new Vector3(Rink.GoalLineX - 3, 1, oldest.Transform.Position.Z), Vector2.Zero);
+        var feet = new Vector3(Torso(2).Position.X - 1.5f, 1, oldest.Transform.Position.Z);
+        (oldest.Transform.Position, oldest.Velocity) = (feet, Vector2.Zero);
         Game.RunFor(0.5);
 
         var watched = new Vector2(seen.Last[0], seen.Last[1]);

@@ -17,12 +17,12 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     private const float SlowestTimeToAct = 0.1f;
     private const float RewardForScoring = 1, RewardForConceding = -0.2f;
 
-    /// <summary>How much nearer its goal another ball must be before the agent turns to it, so that it does not dither.</summary>
+    /// <summary>How much nearer another ball must be before the agent turns to it, so that it does not dither.</summary>
     private const float NearerByAtLeast = 2;
 
     internal BehaviourParameters _behaviourParameters = null!;
 
-    /// <summary>Every ball of the kick-off, so that with several it can turn to the one that threatens its goal most.</summary>
+    /// <summary>Every ball of the kick-off, so that with several it can turn to the one at hand.</summary>
     private readonly List<Body2D> _balls = [];
 
     private Transform? _ballTransform, _teamMateTransform;
@@ -79,7 +79,7 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     // The committed policies were trained on this very order.
     protected override void Observe(VectorSensor sensor)
     {
-        WatchTheBallNearestHome();
+        WatchTheNearestBall();
         if (!_ballRigidbody2D.IsAlive() || !_teamMateRigidbody2D.IsAlive()) return;
         if (!Array.TrueForAll(_opponentRigidbody2Ds, static body => body.IsAlive())) return;
 
@@ -97,18 +97,20 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     }
 
     /// <summary>
-    /// It watches the newest ball, until another one in play lies clearly nearer its own goal: with three balls on the pitch
-    /// a side that follows only one leaves the others lying in front of its goal.
+    /// It watches the newest ball, until another one in play lies clearly nearer its skater, as a person plays the ball at
+    /// hand: with three balls on the pitch a side that follows only one leaves the others lying, even by an empty goal.
     /// </summary>
-    private void WatchTheBallNearestHome()
+    private void WatchTheNearestBall()
     {
         if (_balls.Count < 2) return;
-        var fromHome = Team == 0 ? 1f : -1f;
-        var watched = _ballRigidbody2D.IsAlive() && !_ballRigidbody2D.PositionFrozen ? fromHome * _ballRigidbody2D.Position.X : float.MaxValue;
+        var own = Transform.Position.XY();
+        var watched = _ballRigidbody2D.IsAlive() && !_ballRigidbody2D.PositionFrozen
+            ? Vector2.Distance(own, _ballRigidbody2D.Position)
+            : float.MaxValue;
         foreach (var ball in _balls)
         {
-            if (!ball.IsAlive() || ball.PositionFrozen || fromHome * ball.Position.X > watched - NearerByAtLeast) continue;
-            (_ballTransform, _ballRigidbody2D, watched) = (ball.Transform, ball, fromHome * ball.Position.X);
+            if (!ball.IsAlive() || ball.PositionFrozen || Vector2.Distance(own, ball.Position) > watched - NearerByAtLeast) continue;
+            (_ballTransform, _ballRigidbody2D, watched) = (ball.Transform, ball, Vector2.Distance(own, ball.Position));
         }
     }
 
