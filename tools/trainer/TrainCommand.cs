@@ -16,7 +16,7 @@ internal static class TrainCommand
 
     /// <summary>Early checkpoints come close together, for the learner changes most then; from half an hour, every five minutes.</summary>
     private static readonly double[] CheckpointSeconds =
-        [5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, .. Enumerable.Range(6, 43).Select(i => i * 300.0)];
+        [5, 15, 30, 60, 90, 120, 180, 240, 360, 480, 600, 720, 900, 1200, 1500, .. Enumerable.Range(6, 91).Select(i => i * 300.0)];
 
     public static Command Build()
     {

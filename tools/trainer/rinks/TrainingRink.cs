@@ -27,9 +27,12 @@ internal sealed class TrainingRink : IDisposable
 
     /// <summary>
     /// A match draws a modifier at about a third of the kick-offs after the first goal. Training mode draws none, so the rink
-    /// imposes one at about that share, each as often as the others.
+    /// imposes one at about that share, each as often as the others but three balls: a skater sees only one of them, and
+    /// needs the most practice to play the other two.
     /// </summary>
     private const float ChanceOfModifier = 0.35f;
+
+    private const int MultiballWeight = 3;
 
     /// <summary>
     /// Some start from a ball in front of the goal that the learner attacks, with the rival's skaters in the way, standing or
@@ -59,7 +62,7 @@ internal sealed class TrainingRink : IDisposable
 
     private static readonly (Opponent Who, float Chance)[] Mix =
     [
-        (Opponent.Itself, 0.2f), (Opponent.FormerSelf, 0.15f), (Opponent.Chaser, 0.2f), (Opponent.Idle, 0.15f),
+        (Opponent.Itself, 0.15f), (Opponent.FormerSelf, 0.15f), (Opponent.Chaser, 0.25f), (Opponent.Idle, 0.15f),
         (Opponent.Parked, 0.2f), (Opponent.RandomKeys, 0.1f),
     ];
 
@@ -194,7 +197,11 @@ internal sealed class TrainingRink : IDisposable
     private static CrazyMode DrawModifier()
     {
         var sheep = ArenaManager.Instance.GetRandomizationManager() is { _listOfInteractables.Count: > 0 };
-        CrazyMode[] modes = [.. Enum.GetValues<CrazyMode>().Where(mode => mode != CrazyMode.None && (sheep || mode != CrazyMode.Interactables))];
+        CrazyMode[] modes =
+        [
+            .. Enum.GetValues<CrazyMode>().Where(mode => mode != CrazyMode.None && (sheep || mode != CrazyMode.Interactables)),
+            .. Enumerable.Repeat(CrazyMode.Multiball, MultiballWeight - 1),
+        ];
         return Dice.Value < ChanceOfModifier ? Dice.Pick(modes) : CrazyMode.None;
     }
 
