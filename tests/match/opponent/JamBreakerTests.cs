@@ -9,14 +9,17 @@ public sealed class JamBreakerTests : EngineTest
     /// What the breaker does first, and when, if it ever takes over from the policy.
     /// </summary>
     [Theory]
-    [InlineData(-8.5f, 99f, "right", "backs off from a ball wedged by its skater")]
-    [InlineData(-16f, 99f, "right", "skates back to a loose ball that it has passed")]
-    [InlineData(-13.5f, 99f, "right, jump", "hops over a loose ball that lies just behind it")]
-    [InlineData(-4f, 99f, "left", "carries a loose ball on from behind")]
-    [InlineData(-4f, -10.5f, Policys, "leaves a ball wedged against the other side to the policy")]
-    public void A_ball_that_lies_still_for_two_seconds_is_played_as_a_person_would(float ownX, float rivalX, string first, string why)
+    [InlineData(-8.5f, 99f, 30f, "right", "backs off from a ball wedged by its skater")]
+    [InlineData(-16f, 99f, 30f, "right", "skates back to a loose ball that it has passed")]
+    [InlineData(-13.5f, 99f, 30f, "right, jump", "hops over a loose ball that lies just behind it")]
+    [InlineData(-4f, 99f, 30f, "left", "carries a loose ball on from behind")]
+    [InlineData(-4f, -10.5f, 30f, "right", "backs off for a run-up at a ball wedged against the other side")]
+    [InlineData(-4f, -10.5f, -12f, "left", "comes straight at it when its mate beyond the ball would carry it home")]
+    [InlineData(-15.5f, -9f, 30f, Policys, "leaves a ball wedged behind its skater, but far from it, to the policy")]
+    public void A_ball_that_lies_still_for_two_seconds_is_played_as_a_person_would(
+        float ownX, float rivalX, float mateX, string first, string why)
     {
-        var puppet = Steer(own: new(ownX, 2), rival: new(rivalX, 1.5f));
+        var puppet = Steer(own: new(ownX, 2), rival: new(rivalX, 1.5f), mateX: mateX);
 
         Host.RunFor(4);
 
@@ -25,6 +28,38 @@ public sealed class JamBreakerTests : EngineTest
         if (takenOver < 0) return;
         Assert.True(puppet.Acted[takenOver].At > 2, $"It took over at {puppet.Acted[takenOver].At} s.");
         Assert.Equal(first, Describe(puppet.Acted[takenOver].Choices));
+    }
+
+    /// <summary>
+    /// The ball lies at (-10, 1) before a rival who stands in his goal mouth, and the skater, skating half a unit a decision,
+    /// cannot move it. It has to run back, and come at the ball with a hop that carries it over the rival.
+    /// </summary>
+    [Fact]
+    public void A_ball_wedged_before_its_skater_is_charged_from_a_run_up_with_a_hop()
+    {
+        var puppet = Steer(own: new(-8.5f, 2), rival: new(-11, 1.5f), skates: true);
+
+        Host.RunFor(5);
+
+        var charge = puppet.Acted.SkipWhile(acted => acted.Choices is [Leave, Leave, Leave]).ToList();
+        Assert.True(charge.Max(acted => acted.OwnX) >= -4, "It ran back no further than " + charge.Max(acted => acted.OwnX));
+        var hop = charge.FindIndex(acted => acted.Choices[MatchAgent.Jump] == MatchAgent.Press);
+        Assert.True(hop > 0, "It never hopped.");
+        Assert.Equal("left, jump", Describe(charge[hop].Choices));
+        Assert.InRange(charge[hop].OwnX - -10, 3f, 6f);
+    }
+
+    /// <summary>A loose ball at (-10, 1) that it skates at and never reaches lies behind something: a sheep, say.</summary>
+    [Fact]
+    public void A_loose_ball_that_it_cannot_reach_is_charged_in_the_end()
+    {
+        var puppet = Steer(own: new(-4, 2), rival: new(99, 1.5f));
+
+        Host.RunFor(7);
+
+        var fetching = puppet.Acted.FindAll(acted => Describe(acted.Choices) == "left");
+        Assert.NotEmpty(fetching);
+        Assert.Contains(puppet.Acted, acted => acted.At > fetching[0].At && Describe(acted.Choices) == "right");
     }
 
     private const int Leave = 2;
@@ -36,12 +71,12 @@ public sealed class JamBreakerTests : EngineTest
         choices[MatchAgent.Jump] == MatchAgent.Press ? "jump" : null,
     }.OfType<string>());
 
-    private static Puppet Steer(Vector2 own, Vector2 rival)
+    private static Puppet Steer(Vector2 own, Vector2 rival, float mateX = 30, bool skates = false)
     {
         var seen = new float[MatchAgent.ObservationCount];
         (seen[0], seen[1], seen[4], seen[5]) = (-10, 1, own.X, own.Y);
-        (seen[16], seen[17], seen[18], seen[19], seen[24], seen[25]) = (rival.X, rival.Y, 30, 2, 30, 2);
-        var puppet = new Puppet(seen);
+        (seen[16], seen[17], seen[18], seen[19], seen[24], seen[25]) = (rival.X, rival.Y, 30, 2, mateX, 2);
+        var puppet = new Puppet(seen, skates);
         var policy = new JamBreaker(new Leaving());
         new SceneObject("Puppet") { new BehaviourParameters { BranchSizes = [3, 3, 3], Policy = policy }, puppet }.Enter();
         return puppet;
@@ -57,16 +92,27 @@ public sealed class JamBreakerTests : EngineTest
         }
     }
 
-    /// <summary>Sees the same pitch at every decision, and notes what it is told to do.</summary>
-    private sealed class Puppet(float[] seen) : Agent
+    /// <summary>
+    /// Sees the same pitch at every decision, and notes what it is told to do. One that skates moves its own skater half a
+    /// unit a decision whichever way it is steered, and the ball never moves.
+    /// </summary>
+    private sealed class Puppet(float[] seen, bool skates) : Agent
     {
-        public List<(float At, int[] Choices)> Acted { get; } = [];
+        private const float Stride = 0.5f;
+
+        public List<(float At, int[] Choices, float OwnX)> Acted { get; } = [];
 
         protected override void Observe(VectorSensor sensor)
         {
             foreach (var value in seen) sensor.Add(value);
         }
 
-        protected override void Act(ReadOnlySpan<int> choices) => Acted.Add((Time.Game, choices.ToArray()));
+        protected override void Act(ReadOnlySpan<int> choices)
+        {
+            Acted.Add((Time.Game, choices.ToArray(), seen[4]));
+            if (!skates) return;
+            if (choices[MatchAgent.Left] == MatchAgent.Press) seen[4] -= Stride;
+            if (choices[MatchAgent.Right] == MatchAgent.Press) seen[4] += Stride;
+        }
     }
 }

@@ -3,9 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Quarnell.Tumblewick;
 
 /// <summary>
-/// Plays as the policy it wraps, until the ball has lain still for a while, and then as a person would. By its skater, the
-/// ball is wedged: it backs off for a moment, sometimes with a hop, and lets the policy come at the ball again. With nobody
-/// by it, the ball is loose: it skates to it, hopping over it if it must get behind it first. Otherwise a ball pinned against
+/// Plays as the policy it wraps, until the ball has lain still for a while, and then as a person would. With nobody by it,
+/// the ball is loose: it skates to it, hopping over it if it must get behind it first. Wedged before its skater, against
+/// anybody or anything, the skater backs off for a run-up and comes at it again with a hop. Wedged behind its skater, it
+/// backs off for a moment, sometimes with a hop, and lets the policy come at it again. Otherwise a ball pinned against
 /// skaters who stand in their goal, or one that the policy has lost sight of, would lie there to the end of the match.
 /// </summary>
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
@@ -15,6 +16,17 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private const int ShortestBreak = 4, LongestBreak = 9;
     private const float ChanceOfHop = 0.5f;
 
+    /// <summary>A loose ball that it has skated at for this many decisions and not reached lies behind something else.</summary>
+    private const int LongestFetch = 20;
+
+    /// <summary>
+    /// A ball pinned against standing skaters is not pushed free, which only presses it harder into them: the skater has to
+    /// come at it fast and hop, so it runs back this far first, and hops this far out.
+    /// </summary>
+    private const float RunUp = 7, HopOut = 4.5f;
+
+    private const int LongestRunBack = 10, LongestRunIn = 15, FollowThrough = 4;
+
     private readonly ConditionalWeakTable<Agent, Watch> watches = [];
 
     public override bool Decide(Agent agent, ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
@@ -23,15 +35,17 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         var decided = inner.Decide(agent, observations, branchSizes, choices);
         var (ball, own) = (new Vector2(observations[0], observations[1]), new Vector2(observations[4], observations[5]));
         var watch = watches.GetOrCreateValue(agent);
+        if (watch.Charge != Leg.None) return Charge(watch, ball, own.X, choices) || decided;
         if (watch.BreakLeft > 0) return BreakOff(watch, ball, choices);
         if (!watch.HasLainStill(ball)) return decided;
 
         var towardsBall = ball.X - own.X;
-        if (IsLoose(ball, observations))
+        if (IsLoose(ball, observations) && watch.Fetching < LongestFetch)
         {
             // Behind the ball, it carries it towards -x; in front of it, it must hop over it, or it would push it home.
             Press(choices, right: towardsBall > 0, jump: towardsBall > 0 && towardsBall < HopWithin);
             watch.Fetched = true;
+            watch.Fetching++;
             return true;
         }
 
@@ -42,9 +56,53 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
             return decided;
         }
 
+        if (towardsBall < 0)
+        {
+            // Both skaters obey the same keys: running back with its mate beyond the ball, the mate would carry it home.
+            var mateBeyond = observations[24] < ball.X;
+            (watch.Charge, watch.StepsLeft) = mateBeyond ? (Leg.RunIn, LongestRunIn) : (Leg.RunBack, LongestRunBack);
+            return Charge(watch, ball, own.X, choices);
+        }
+
         if (Vector2.Distance(ball, own) > Near) return decided;
-        watch.Begin(awayRight: towardsBall < 0, Dice.Range(ShortestBreak, LongestBreak + 1), Dice.Value < ChanceOfHop);
+        watch.Begin(Dice.Range(ShortestBreak, LongestBreak + 1), Dice.Value < ChanceOfHop);
         return BreakOff(watch, ball, choices);
+    }
+
+    /// <summary>
+    /// False once the ball has got away, which the policy plays from there: any way while the skater ran back, or homewards
+    /// or behind it once it came in, when charging on would leave it to roll into the skater's own goal.
+    /// </summary>
+    private static bool Charge(Watch watch, Vector2 ball, float ownX, Span<int> choices)
+    {
+        var behind = ownX - ball.X;
+        var gotAway = watch.Charge == Leg.RunBack
+            ? Vector2.Distance(ball, watch.Spot) > Stray
+            : ball.X - watch.Spot.X > Stray || behind <= 0;
+        if (gotAway)
+        {
+            watch.Charge = Leg.None;
+            return false;
+        }
+
+        switch (watch.Charge)
+        {
+            case Leg.RunBack when behind < RunUp && watch.StepsLeft-- > 0:
+                Press(choices, right: true, jump: false);
+                return true;
+            case Leg.RunBack:
+                (watch.Charge, watch.StepsLeft) = (Leg.RunIn, LongestRunIn);
+                goto case Leg.RunIn;
+            case Leg.RunIn:
+                var hop = behind < HopOut || --watch.StepsLeft == 0;
+                Press(choices, right: false, jump: hop);
+                if (hop) (watch.Charge, watch.StepsLeft) = (Leg.FollowThrough, FollowThrough);
+                return true;
+            default:
+                Press(choices, right: false, jump: false);
+                if (--watch.StepsLeft == 0) (watch.Charge, watch.Spot, watch.Since) = (Leg.None, ball, Time.Game);
+                return true;
+        }
     }
 
     /// <summary>Nobody is by it: no skater of either side, whom it could be wedged against.</summary>
@@ -58,10 +116,11 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         return true;
     }
 
+    /// <summary>Away from a ball that lies behind its skater: towards -x.</summary>
     private static bool BreakOff(Watch watch, Vector2 ball, Span<int> choices)
     {
         watch.BreakLeft--;
-        Press(choices, right: watch.AwayRight, jump: watch.Hops);
+        Press(choices, right: false, jump: watch.Hops);
         (watch.Hops, watch.Spot, watch.Since) = (false, ball, Time.Game);
         return true;
     }
@@ -73,20 +132,29 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         choices[MatchAgent.Jump] = jump ? MatchAgent.Press : MatchAgent.Release;
     }
 
+    private enum Leg
+    {
+        None,
+        RunBack,
+        RunIn,
+        FollowThrough,
+    }
+
     private sealed class Watch
     {
         public Vector2 Spot;
         public float Since;
-        public int BreakLeft;
-        public bool AwayRight, Hops, Fetched;
+        public int BreakLeft, Fetching, StepsLeft;
+        public bool Hops, Fetched;
+        public Leg Charge;
 
         /// <summary>The ball has not strayed from one spot for a while.</summary>
         public bool HasLainStill(Vector2 ball)
         {
-            if (Vector2.Distance(ball, Spot) > Stray) (Spot, Since) = (ball, Time.Game);
+            if (Vector2.Distance(ball, Spot) > Stray) (Spot, Since, Fetching) = (ball, Time.Game, 0);
             return Time.Game - Since > Patience;
         }
 
-        public void Begin(bool awayRight, int decisions, bool hops) => (AwayRight, BreakLeft, Hops) = (awayRight, decisions, hops);
+        public void Begin(int decisions, bool hops) => (BreakLeft, Hops) = (decisions, hops);
     }
 }
