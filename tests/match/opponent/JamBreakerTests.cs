@@ -49,6 +49,34 @@ public sealed class JamBreakerTests : EngineTest
         Assert.InRange(charge[hop].OwnX - -10, 3f, 6f);
     }
 
+    /// <summary>A ball at (-16, 1), in the rival's mouth before a rival who stands in it, is plainly stuck.</summary>
+    [Fact]
+    public void A_ball_wedged_in_the_rivals_mouth_is_charged_after_one_second()
+    {
+        var puppet = Steer(own: new(-12, 2), rival: new(-17.5f, 1.5f), ball: new(-16, 1));
+
+        Host.RunFor(3);
+
+        var takenOver = puppet.Acted.Find(acted => acted.Choices is not [Leave, Leave, Leave]);
+        Assert.InRange(takenOver.At, 1, 1.5f);
+        Assert.Equal("right", Describe(takenOver.Choices));
+    }
+
+    /// <summary>The ball at (-10, 1), wedged against a rival in his mouth, does not move however it is charged.</summary>
+    [Fact]
+    public void A_charge_that_did_not_free_the_ball_is_tried_again_within_a_second()
+    {
+        var puppet = Steer(own: new(-8.5f, 2), rival: new(-11, 1.5f), skates: true);
+
+        Host.RunFor(9);
+
+        var afterTheFirst = puppet.Acted.SkipWhile(LeftToThePolicy).SkipWhile(acted => !LeftToThePolicy(acted)).ToList();
+        var pause = afterTheFirst.TakeWhile(LeftToThePolicy).ToList();
+        Assert.NotEmpty(pause);
+        Assert.True(afterTheFirst.Count > pause.Count, "It never charged again.");
+        Assert.InRange(afterTheFirst[pause.Count].At - pause[0].At, 0.3f, 1);
+    }
+
     /// <summary>A loose ball at (-10, 1) that it skates at and never reaches lies behind something: a sheep, say.</summary>
     [Fact]
     public void A_loose_ball_that_it_cannot_reach_is_charged_in_the_end()
@@ -64,6 +92,8 @@ public sealed class JamBreakerTests : EngineTest
 
     private const int Leave = 2;
 
+    private static bool LeftToThePolicy(Decision acted) => acted.Choices is [Leave, Leave, Leave];
+
     private static string Describe(int[] choices) => string.Join(", ", new[]
     {
         choices[MatchAgent.Left] == MatchAgent.Press ? "left" : null,
@@ -71,10 +101,11 @@ public sealed class JamBreakerTests : EngineTest
         choices[MatchAgent.Jump] == MatchAgent.Press ? "jump" : null,
     }.OfType<string>());
 
-    private static Puppet Steer(Vector2 own, Vector2 rival, float mateX = 30, bool skates = false)
+    private static Puppet Steer(Vector2 own, Vector2 rival, float mateX = 30, bool skates = false, Vector2? ball = null)
     {
         var seen = new float[MatchAgent.ObservationCount];
-        (seen[0], seen[1], seen[4], seen[5]) = (-10, 1, own.X, own.Y);
+        var at = ball ?? new Vector2(-10, 1);
+        (seen[0], seen[1], seen[4], seen[5]) = (at.X, at.Y, own.X, own.Y);
         (seen[16], seen[17], seen[18], seen[19], seen[24], seen[25]) = (rival.X, rival.Y, 30, 2, mateX, 2);
         var puppet = new Puppet(seen, skates);
         var policy = new JamBreaker(new Leaving());
@@ -100,7 +131,7 @@ public sealed class JamBreakerTests : EngineTest
     {
         private const float Stride = 0.5f;
 
-        public List<(float At, int[] Choices, float OwnX)> Acted { get; } = [];
+        public List<Decision> Acted { get; } = [];
 
         protected override void Observe(VectorSensor sensor)
         {
@@ -109,10 +140,12 @@ public sealed class JamBreakerTests : EngineTest
 
         protected override void Act(ReadOnlySpan<int> choices)
         {
-            Acted.Add((Time.Game, choices.ToArray(), seen[4]));
+            Acted.Add(new Decision(Time.Game, choices.ToArray(), seen[4]));
             if (!skates) return;
             if (choices[MatchAgent.Left] == MatchAgent.Press) seen[4] -= Stride;
             if (choices[MatchAgent.Right] == MatchAgent.Press) seen[4] += Stride;
         }
     }
+
+    private readonly record struct Decision(float At, int[] Choices, float OwnX);
 }

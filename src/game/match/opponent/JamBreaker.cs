@@ -12,7 +12,17 @@ namespace Quarnell.Tumblewick;
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
 public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
 {
-    private const float Stray = 1.5f, Patience = 2, Near = 5, LooseBeyond = 3, HopWithin = 4.5f;
+    private const float Stray = 1.5f, Near = 5, LooseBeyond = 3, HopWithin = 4.5f;
+
+    /// <summary>
+    /// How long a ball lies before it plays it. In the rival's goal mouth (the last five units before its goal line), against
+    /// the skaters who stand in it, a ball is plainly stuck, and a person sees that sooner.
+    /// </summary>
+    private const float Patience = 2, PatienceInTheMouth = 1, MouthFrom = -14;
+
+    /// <summary>A charge that did not free the ball is tried again this soon: the ball will not come free by itself.</summary>
+    private const float PatienceAfterACharge = 0.5f;
+
     private const int ShortestBreak = 4, LongestBreak = 9;
     private const float ChanceOfHop = 0.5f;
 
@@ -23,7 +33,7 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     /// A ball pinned against standing skaters is not pushed free, which only presses it harder into them: the skater has to
     /// come at it fast and hop, so it runs back this far first, and hops this far out.
     /// </summary>
-    private const float RunUp = 7, HopOut = 4.5f;
+    private const float RunUp = 10, HopOut = 4.5f;
 
     private const int LongestRunBack = 10, LongestRunIn = 15, FollowThrough = 4;
 
@@ -52,7 +62,8 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         // Once there, the policy plays the ball as it lies, and only then is it wedged.
         if (watch.Fetched)
         {
-            (watch.Fetched, watch.Since) = (false, Time.Game);
+            watch.Fetched = false;
+            watch.Wait(Patience);
             return decided;
         }
 
@@ -100,7 +111,9 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
                 return true;
             default:
                 Press(choices, right: false, jump: false);
-                if (--watch.StepsLeft == 0) (watch.Charge, watch.Spot, watch.Since) = (Leg.None, ball, Time.Game);
+                if (--watch.StepsLeft != 0) return true;
+                (watch.Charge, watch.Spot) = (Leg.None, ball);
+                watch.Wait(PatienceAfterACharge);
                 return true;
         }
     }
@@ -121,7 +134,8 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     {
         watch.BreakLeft--;
         Press(choices, right: false, jump: watch.Hops);
-        (watch.Hops, watch.Spot, watch.Since) = (false, ball, Time.Game);
+        (watch.Hops, watch.Spot) = (false, ball);
+        watch.Wait(Patience);
         return true;
     }
 
@@ -143,7 +157,7 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private sealed class Watch
     {
         public Vector2 Spot;
-        public float Since;
+        private float since, patience = Patience;
         public int BreakLeft, Fetching, StepsLeft;
         public bool Hops, Fetched;
         public Leg Charge;
@@ -151,9 +165,17 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         /// <summary>The ball has not strayed from one spot for a while.</summary>
         public bool HasLainStill(Vector2 ball)
         {
-            if (Vector2.Distance(ball, Spot) > Stray) (Spot, Since, Fetching) = (ball, Time.Game, 0);
-            return Time.Game - Since > Patience;
+            if (Vector2.Distance(ball, Spot) > Stray)
+            {
+                (Spot, Fetching) = (ball, 0);
+                Wait(ball.X < MouthFrom ? PatienceInTheMouth : Patience);
+            }
+
+            return Time.Game - since > patience;
         }
+
+        /// <summary>From now on, the ball has to lie this long before the breaker plays it.</summary>
+        public void Wait(float seconds) => (since, patience) = (Time.Game, seconds);
 
         public void Begin(int decisions, bool hops) => (BreakLeft, Hops) = (decisions, hops);
     }
