@@ -62,7 +62,7 @@ internal sealed class TrainingRink : IDisposable
 
     private static readonly (Opponent Who, float Chance)[] Mix =
     [
-        (Opponent.Itself, 0.15f), (Opponent.FormerSelf, 0.15f), (Opponent.Chaser, 0.25f), (Opponent.Idle, 0.15f),
+        (Opponent.Itself, 0.1f), (Opponent.FormerSelf, 0.15f), (Opponent.Chaser, 0.3f), (Opponent.Idle, 0.15f),
         (Opponent.Parked, 0.2f), (Opponent.RandomKeys, 0.1f),
     ];
 
