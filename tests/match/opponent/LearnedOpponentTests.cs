@@ -42,6 +42,31 @@ public class LearnedOpponentTests : MatchTest
         Assert.True(Vector2.Distance(oldest.Position, watched) < Near, $"Red watches the ball at {watched}, not the one at {oldest.Position}.");
     }
 
+    [Fact]
+    public void Of_three_balls_red_turns_to_one_by_its_own_goal_before_a_nearer_one_beyond_its_skater()
+    {
+        KickOff(OnePlayer);
+        Game.AlwaysDraw(RandomizationManager.CrazyMode.Multiball);
+        ScoreAndRestart(Side.Blue);
+        var seen = new Recorder();
+        Character(2).Get<CharacterController>().mlBehaviourParameters!.Policy = seen;
+
+        // Red defends the goal at +x: one ball lies a step on the rival's side of its skater, another further off behind it.
+        var skater = Torso(2).Position.X;
+        var balls = Balls.Select(ball => ball.Get<Body2D>()).ToArray();
+        var (beyond, behind, far) = (balls[0], balls[1], balls[2]);
+        Place(beyond, skater - 2);
+        Place(behind, skater + 6);
+        Place(far, -15);
+        Game.RunFor(0.5);
+
+        var watched = new Vector2(seen.Last[0], seen.Last[1]);
+        Assert.True(Vector2.Distance(behind.Position, watched) < Near, $"Red watches the ball at {watched}, not the one at {behind.Position}.");
+
+        static void Place(Body2D ball, float x) =>
+            (ball.Transform.Position, ball.Velocity) = (new Vector3(x, 1, ball.Transform.Position.Z), Vector2.Zero);
+    }
+
     [Theory]
     [MemberData(nameof(SpoiltFiles))]
     public void A_spoilt_policy_is_one_clear_error_and_the_match_plays_on(string spoilt)

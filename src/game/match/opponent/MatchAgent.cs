@@ -17,8 +17,14 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     private const float SlowestTimeToAct = 0.1f;
     private const float RewardForScoring = 1, RewardForConceding = -0.2f;
 
-    /// <summary>How much nearer another ball must be before the agent turns to it, so that it does not dither.</summary>
+    /// <summary>How much nearer another ball must seem before the agent turns to it, so that it does not dither.</summary>
     private const float NearerByAtLeast = 2;
+
+    /// <summary>
+    /// A ball seems this much nearer for each unit that it lies, or will in a moment lie, on the skater's own side of the
+    /// halfway line: a ball that heads for its goal is more pressing than one as near that heads away.
+    /// </summary>
+    private const float PullOfOwnHalf = 2, LookAhead = 0.3f;
 
     internal BehaviourParameters _behaviourParameters = null!;
 
@@ -79,7 +85,7 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     // The committed policies were trained on this very order.
     protected override void Observe(VectorSensor sensor)
     {
-        WatchTheNearestBall();
+        WatchTheMostPressingBall();
         if (!_ballRigidbody2D.IsAlive() || !_teamMateRigidbody2D.IsAlive()) return;
         if (!Array.TrueForAll(_opponentRigidbody2Ds, static body => body.IsAlive())) return;
 
@@ -97,21 +103,30 @@ public sealed class MatchAgent : Agent, IPolicyDriven
     }
 
     /// <summary>
-    /// It watches the newest ball, until another one in play lies clearly nearer its skater, as a person plays the ball at
-    /// hand: with three balls on the pitch a side that follows only one leaves the others lying, even by an empty goal.
+    /// It watches the newest ball, until another one in play is clearly more pressing, as a person plays the ball at hand
+    /// but turns back for one that gets past him: with three balls on the pitch a side that follows only one leaves the
+    /// others lying, even by an empty goal, and one that follows only the nearest lets the others be shot past it.
     /// </summary>
-    private void WatchTheNearestBall()
+    private void WatchTheMostPressingBall()
     {
         if (_balls.Count < 2) return;
-        var own = Transform.Position.XY();
         var watched = _ballRigidbody2D.IsAlive() && !_ballRigidbody2D.PositionFrozen
-            ? Vector2.Distance(own, _ballRigidbody2D.Position)
+            ? Seeming(_ballRigidbody2D)
             : float.MaxValue;
         foreach (var ball in _balls)
         {
-            if (!ball.IsAlive() || ball.PositionFrozen || Vector2.Distance(own, ball.Position) > watched - NearerByAtLeast) continue;
-            (_ballTransform, _ballRigidbody2D, watched) = (ball.Transform, ball, Vector2.Distance(own, ball.Position));
+            if (!ball.IsAlive() || ball.PositionFrozen || Seeming(ball) > watched - NearerByAtLeast) continue;
+            (_ballTransform, _ballRigidbody2D, watched) = (ball.Transform, ball, Seeming(ball));
         }
+    }
+
+    /// <summary>How far off a ball seems: its distance from the skater, less the pull of its side's half.</summary>
+    private float Seeming(Body2D ball)
+    {
+        // Red defends the goal at +x, blue the one at -x.
+        var towardsOwnGoal = Team == 1 ? 1 : -1;
+        var intoOwnHalf = towardsOwnGoal * (ball.Position.X + LookAhead * ball.Velocity.X);
+        return Vector2.Distance(Transform.Position.XY(), ball.Position) - PullOfOwnHalf * MathF.Max(0, intoOwnHalf);
     }
 
     protected override void Act(ReadOnlySpan<int> choices)
