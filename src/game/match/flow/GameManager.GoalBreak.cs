@@ -14,6 +14,9 @@ public sealed partial class GameManager
 
     /// <summary>Set from a goal until its reload begins.</summary>
     private Routine? _resetRoutine;
+
+    /// <summary>From a goal until play starts again. It runs on the scene loader, which outlives the match.</summary>
+    private Routine? _goalBreak;
     private bool _isReloading;
 
     /// <summary>A goal has fallen, and the game scene is about to be replaced.</summary>
@@ -30,8 +33,11 @@ public sealed partial class GameManager
         // A golden goal is the scoreboard's to end. Two balls can fall in at once and leave the score level: then play goes on.
         if (gameTime < 0 && blueScore != redScore) return;
         OnReloadMatch?.Invoke();
-        _resetRoutine = SceneLoader.Instance.Run(AnotherMatch());
+        _resetRoutine = _goalBreak = SceneLoader.Instance.Run(AnotherMatch());
     }
+
+    /// <summary>A match left during a goal break has no scene to reload.</summary>
+    protected override void WhenDestroyed() => _goalBreak?.Stop();
 
     /// <summary>Starts the match over behind a crossfade. To be run on the scene loader.</summary>
     public IEnumerator<Wait> ResetMatch()
