@@ -26,11 +26,7 @@ public class LearnedOpponentTests : MatchTest
     [Fact]
     public void Of_three_balls_red_turns_to_the_one_at_its_skaters_feet()
     {
-        KickOff(OnePlayer);
-        Game.AlwaysDraw(RandomizationManager.CrazyMode.Multiball);
-        ScoreAndRestart(Side.Blue);
-        var seen = new Recorder();
-        Character(2).Get<CharacterController>().mlBehaviourParameters!.Policy = seen;
+        var seen = ThreeBallsWatchedByRed();
 
         // The first of the three to be spawned, so not the one that the agent was handed last.
         var oldest = Balls.Select(ball => ball.Get<Body2D>()).MinBy(ball => ball.Position.Y)!;
@@ -38,18 +34,13 @@ public class LearnedOpponentTests : MatchTest
         (oldest.Transform.Position, oldest.Velocity) = (feet, Vector2.Zero);
         Game.RunFor(0.5);
 
-        var watched = new Vector2(seen.Last[0], seen.Last[1]);
-        Assert.True(Vector2.Distance(oldest.Position, watched) < Near, $"Red watches the ball at {watched}, not the one at {oldest.Position}.");
+        AssertWatches(seen, oldest);
     }
 
     [Fact]
     public void Of_three_balls_red_turns_to_one_by_its_own_goal_before_a_nearer_one_beyond_its_skater()
     {
-        KickOff(OnePlayer);
-        Game.AlwaysDraw(RandomizationManager.CrazyMode.Multiball);
-        ScoreAndRestart(Side.Blue);
-        var seen = new Recorder();
-        Character(2).Get<CharacterController>().mlBehaviourParameters!.Policy = seen;
+        var seen = ThreeBallsWatchedByRed();
 
         // Red defends the goal at +x: one ball lies a step on the rival's side of its skater, another further off behind it.
         var skater = Torso(2).Position.X;
@@ -60,11 +51,27 @@ public class LearnedOpponentTests : MatchTest
         Place(far, -15);
         Game.RunFor(0.5);
 
-        var watched = new Vector2(seen.Last[0], seen.Last[1]);
-        Assert.True(Vector2.Distance(behind.Position, watched) < Near, $"Red watches the ball at {watched}, not the one at {behind.Position}.");
+        AssertWatches(seen, behind);
 
         static void Place(Body2D ball, float x) =>
             (ball.Transform.Position, ball.Velocity) = (new Vector3(x, 1, ball.Transform.Position.Z), Vector2.Zero);
+    }
+
+    /// <summary>A kick-off of three balls after a goal, with what red's agent sees recorded.</summary>
+    private Recorder ThreeBallsWatchedByRed()
+    {
+        KickOff(OnePlayer);
+        Game.AlwaysDraw(RandomizationManager.CrazyMode.Multiball);
+        ScoreAndRestart(Side.Blue);
+        var seen = new Recorder();
+        Character(2).Get<CharacterController>().mlBehaviourParameters!.Policy = seen;
+        return seen;
+    }
+
+    private static void AssertWatches(Recorder seen, Body2D ball)
+    {
+        var watched = new Vector2(seen.Last[0], seen.Last[1]);
+        Assert.True(Vector2.Distance(ball.Position, watched) < Near, $"Red watches the ball at {watched}, not the one at {ball.Position}.");
     }
 
     [Theory]
