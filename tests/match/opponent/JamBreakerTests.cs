@@ -90,6 +90,25 @@ public sealed class JamBreakerTests : EngineTest
         Assert.Contains(puppet.Acted, acted => acted.At > fetching[0].At && Describe(acted.Choices) == "right");
     }
 
+    /// <summary>
+    /// A loose ball at (-10, 1), fetched from (-4, 2). A skater held up on the way, by a pile of skaters, say, makes no
+    /// headway, and hops over what holds it up; one that closes on the ball skates on to it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_fetch_that_makes_no_headway_hops_within_a_second(bool skates, bool hops)
+    {
+        var puppet = Steer(own: new(-4, 2), rival: new(99, 1.5f), skates: skates);
+
+        Host.RunFor(4);
+
+        var fetch = puppet.Acted.SkipWhile(LeftToThePolicy).TakeWhile(acted => acted.Choices[MatchAgent.Left] == MatchAgent.Press);
+        var hop = fetch.Where(acted => acted.Choices[MatchAgent.Jump] == MatchAgent.Press).Select(acted => acted.At).ToList();
+        Assert.Equal(hops, hop.Count > 0);
+        if (hops) Assert.InRange(hop[0] - puppet.Acted.First(acted => !LeftToThePolicy(acted)).At, 0.5f, 1);
+    }
+
     private const int Leave = 2;
 
     private static bool LeftToThePolicy(Decision acted) => acted.Choices is [Leave, Leave, Leave];

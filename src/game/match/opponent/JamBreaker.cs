@@ -4,10 +4,11 @@ namespace Quarnell.Tumblewick;
 
 /// <summary>
 /// Plays as the policy it wraps, until the ball has lain still for a while, and then as a person would. With nobody by it,
-/// the ball is loose: it skates to it, hopping over it if it must get behind it first. Wedged before its skater, against
-/// anybody or anything, the skater backs off for a run-up and comes at it again with a hop. Wedged behind its skater, it
-/// backs off for a moment, sometimes with a hop, and lets the policy come at it again. Otherwise a ball pinned against
-/// skaters who stand in their goal, or one that the policy has lost sight of, would lie there to the end of the match.
+/// the ball is loose: it skates to it, hopping over it if it must get behind it first, and over whatever holds it up on the
+/// way. Wedged before its skater, against anybody or anything, the skater backs off for a run-up and comes at it again with
+/// a hop. Wedged behind its skater, it backs off for a moment, sometimes with a hop, and lets the policy come at it again.
+/// Otherwise a ball pinned against skaters who stand in their goal, or one that the policy has lost sight of, would lie
+/// there to the end of the match.
 /// </summary>
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
 public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
@@ -28,6 +29,14 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
 
     /// <summary>A loose ball that it has skated at for this many decisions and not reached lies behind something else.</summary>
     private const int LongestFetch = 20;
+
+    /// <summary>
+    /// A fetch that has not closed this much on the ball for this many decisions is held up, by a pile of skaters before it,
+    /// say: pushing on would only press it into them, so it hops.
+    /// </summary>
+    private const float Headway = 0.5f;
+
+    private const int HeldUpFor = 8;
 
     /// <summary>
     /// A ball pinned against standing skaters is not pushed free, which only presses it harder into them: the skater has to
@@ -53,7 +62,8 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         if (IsLoose(ball, observations) && watch.Fetching < LongestFetch)
         {
             // Behind the ball, it carries it towards -x; in front of it, it must hop over it, or it would push it home.
-            Press(choices, right: towardsBall > 0, jump: towardsBall > 0 && towardsBall < HopWithin);
+            var overTheBall = towardsBall > 0 && towardsBall < HopWithin;
+            Press(choices, right: towardsBall > 0, jump: overTheBall || watch.IsHeldUp(Vector2.Distance(ball, own)));
             watch.Fetched = true;
             watch.Fetching++;
             return true;
@@ -157,7 +167,8 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private sealed class Watch
     {
         public Vector2 Spot;
-        private float since, patience = Patience;
+        private float since, patience = Patience, closest;
+        private int heldUp;
         public int BreakLeft, Fetching, StepsLeft;
         public bool Hops, Fetched;
         public Leg Charge;
@@ -172,6 +183,23 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
             }
 
             return Time.Game - since > patience;
+        }
+
+        /// <summary>
+        /// The fetch has not closed on the ball for a while. True for one decision at a time, so that every hop is a fresh
+        /// press of the key.
+        /// </summary>
+        public bool IsHeldUp(float distance)
+        {
+            if (Fetching == 0 || distance < closest - Headway)
+            {
+                (closest, heldUp) = (distance, 0);
+                return false;
+            }
+
+            if (++heldUp < HeldUpFor) return false;
+            heldUp = 0;
+            return true;
         }
 
         /// <summary>From now on, the ball has to lie this long before the breaker plays it.</summary>
