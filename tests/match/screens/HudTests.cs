@@ -81,6 +81,7 @@ public sealed class HudTests : MatchScreenTest
         Game.IsDevelopment = true;
         EnterMatch(twoPlayers: false);
         Assert.Contains("P1 (Human left) Upgrade lvl: 1\n", Game.Text("Figures"));
+        Assert.Matches(@"\nAI: \S+\n", Game.Text("Figures"));
 
         Game.Click("DeveloperOverlay/Difficulty/More");
         Assert.StartsWith("Difficulty: 2\n", Game.Text("Figures"));
