@@ -8,6 +8,12 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
 {
     private const float HomeWithin = 4;
 
+    /// <summary>
+    /// Farther than any shot carries a ball in one decision. A watched ball that moves more was not carried there: the agent
+    /// turned to another of three balls, or a drill put it somewhere, and neither is progress nor a loss of it.
+    /// </summary>
+    private const float FarthestStep = 4;
+
     private float ballXAtDecision;
 
     public int Team => team;
@@ -72,7 +78,8 @@ internal sealed class Seat(TrainingRink rink, int team) : Policy($"seat {team}")
             // Red attacks towards -x, and so, in this mirror, does blue.
             var shaping = rink.Shaping;
             var cost = shaping.ForTime + (rink.IsBallResting ? shaping.ForResting : 0) + (WaitsAtHome(seen) ? shaping.ForHoming : 0);
-            var progress = shaping.ForProgress * (ballXAtDecision - ballX) / Rink.GoalLineX;
+            var carried = MathF.Abs(ballX - ballXAtDecision) > FarthestStep ? 0 : ballXAtDecision - ballX;
+            var progress = shaping.ForProgress * carried / Rink.GoalLineX;
             ProgressEarned += progress;
             Track.AddReward(progress - cost);
             Track.Close(endsEpisode: false);

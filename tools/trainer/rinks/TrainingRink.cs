@@ -32,7 +32,7 @@ internal sealed class TrainingRink : IDisposable
     /// </summary>
     private const float ChanceOfModifier = 0.35f;
 
-    private const int MultiballWeight = 3;
+    private const int MultiballWeight = 6;
 
     /// <summary>
     /// Some start from a ball in front of the goal that the learner attacks, with the rival's skaters in the way, standing or
