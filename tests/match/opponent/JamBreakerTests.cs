@@ -77,6 +77,27 @@ public sealed class JamBreakerTests : EngineTest
         Assert.InRange(afterTheFirst[pause.Count].At - pause[0].At, 0.3f, 1);
     }
 
+    /// <summary>
+    /// The ball at (-16, 1), in the rival's mouth, with the rival on his goal line and a skater of red's own between them,
+    /// pinning it. The first try is the usual one; once that leaves the ball where it lay, the pinning skater hops back over
+    /// it, which is a hop with the keys for +x. One that stands still has the net at its back.
+    /// </summary>
+    [Theory]
+    [InlineData(-12f, -17.5f, true, "its mate pins the ball")]
+    [InlineData(-17.5f, 30f, false, "it pins the ball itself, against the net")]
+    public void A_ball_that_one_try_left_in_the_rivals_mouth_is_hopped_back_over(float ownX, float mateX, bool skates, string why)
+    {
+        var puppet = Steer(own: new(ownX, 2), rival: new(-20, 1.5f), mateX: mateX, skates: skates, ball: new(-16, 1));
+
+        Host.RunFor(8);
+
+        var tries = Tries(puppet);
+        Assert.True(tries.Count >= 2, $"It tried {tries.Count} times: {why}.");
+        Assert.NotEqual("right, jump", Describe(tries[0][0].Choices));
+        Assert.Equal("right, jump", Describe(tries[1][0].Choices));
+        Assert.InRange(tries[1][0].At - tries[0][^1].At, 0.3f, 1.2f);
+    }
+
     /// <summary>A loose ball at (-10, 1) that it skates at and never reaches lies behind something: a sheep, say.</summary>
     [Fact]
     public void A_loose_ball_that_it_cannot_reach_is_charged_in_the_end()
@@ -112,6 +133,21 @@ public sealed class JamBreakerTests : EngineTest
     private const int Leave = 2;
 
     private static bool LeftToThePolicy(Decision acted) => acted.Choices is [Leave, Leave, Leave];
+
+    /// <summary>Each spell in which the breaker, not the policy, had the keys.</summary>
+    private static List<List<Decision>> Tries(Puppet puppet)
+    {
+        var tries = new List<List<Decision>>();
+        var wasThePolicys = true;
+        foreach (var acted in puppet.Acted)
+        {
+            if (!LeftToThePolicy(acted) && wasThePolicys) tries.Add([]);
+            if (!LeftToThePolicy(acted)) tries[^1].Add(acted);
+            wasThePolicys = LeftToThePolicy(acted);
+        }
+
+        return tries;
+    }
 
     private static string Describe(int[] choices) => string.Join(", ", new[]
     {

@@ -7,8 +7,9 @@ namespace Quarnell.Tumblewick;
 /// the ball is loose: it skates to it, hopping over it if it must get behind it first, and over whatever holds it up on the
 /// way. Wedged before its skater, against anybody or anything, the skater backs off for a run-up and comes at it again with
 /// a hop. Wedged behind its skater, it backs off for a moment, sometimes with a hop, and lets the policy come at it again.
-/// Otherwise a ball pinned against skaters who stand in their goal, or one that the policy has lost sight of, would lie
-/// there to the end of the match.
+/// In the rival's mouth, a ball that one try left lying is pinned by a skater of its own side who stands between it and the
+/// goal: that skater hops back over it, and the side charges it from a run-up. Otherwise a ball pinned against skaters who
+/// stand in their goal, or one that the policy has lost sight of, would lie there to the end of the match.
 /// </summary>
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
 public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
@@ -44,7 +45,7 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     /// </summary>
     private const float RunUp = 10, HopOut = 4.5f;
 
-    private const int LongestRunBack = 10, LongestRunIn = 15, FollowThrough = 4;
+    private const int LongestHopBack = 8, LongestRunBack = 10, LongestRunIn = 15, FollowThrough = 4;
 
     private readonly ConditionalWeakTable<Agent, Watch> watches = [];
 
@@ -54,7 +55,8 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         var decided = inner.Decide(agent, observations, branchSizes, choices);
         var (ball, own) = (new Vector2(observations[0], observations[1]), new Vector2(observations[4], observations[5]));
         var watch = watches.GetOrCreateValue(agent);
-        if (watch.Charge != Leg.None) return Charge(watch, ball, own.X, choices) || decided;
+        var mate = new Vector2(observations[24], observations[25]);
+        if (watch.Charge != Leg.None) return Charge(watch, ball, own.X, mate.X, choices) || decided;
         if (watch.BreakLeft > 0) return BreakOff(watch, ball, choices);
         if (!watch.HasLainStill(ball)) return decided;
 
@@ -77,12 +79,23 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
             return decided;
         }
 
+        // In the rival's mouth, a ball that one try left lying is held between whoever stands beyond it, in the goal or on its
+        // line, and a skater of this side on the near side of it, whom every push only presses into it. That skater has to
+        // get behind the ball again: over it, since the goal leaves no room to go round.
+        var (tried, mateHops) = (watch.Tries++ > 0, towardsBall < 0);
+        var hopper = mateHops ? mate : own;
+        if (tried && ball.X < MouthFrom && hopper.X <= ball.X && Vector2.Distance(hopper, ball) < Near)
+        {
+            (watch.Charge, watch.StepsLeft, watch.MateHops) = (Leg.HopBack, LongestHopBack, mateHops);
+            return Charge(watch, ball, own.X, mate.X, choices);
+        }
+
         if (towardsBall < 0)
         {
             // Both skaters obey the same keys: running back with its mate beyond the ball, the mate would carry it home.
-            var mateBeyond = observations[24] < ball.X;
+            var mateBeyond = mate.X < ball.X;
             (watch.Charge, watch.StepsLeft) = mateBeyond ? (Leg.RunIn, LongestRunIn) : (Leg.RunBack, LongestRunBack);
-            return Charge(watch, ball, own.X, choices);
+            return Charge(watch, ball, own.X, mate.X, choices);
         }
 
         if (Vector2.Distance(ball, own) > Near) return decided;
@@ -91,13 +104,13 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     }
 
     /// <summary>
-    /// False once the ball has got away, which the policy plays from there: any way while the skater ran back, or homewards
-    /// or behind it once it came in, when charging on would leave it to roll into the skater's own goal.
+    /// False once the ball has got away, which the policy plays from there: any way while a skater hopped back over it or ran
+    /// back, or homewards or behind the skater once it came in, when charging on would leave it to roll into its own goal.
     /// </summary>
-    private static bool Charge(Watch watch, Vector2 ball, float ownX, Span<int> choices)
+    private static bool Charge(Watch watch, Vector2 ball, float ownX, float mateX, Span<int> choices)
     {
         var behind = ownX - ball.X;
-        var gotAway = watch.Charge == Leg.RunBack
+        var gotAway = watch.Charge is Leg.HopBack or Leg.RunBack
             ? Vector2.Distance(ball, watch.Spot) > Stray
             : ball.X - watch.Spot.X > Stray || behind <= 0;
         if (gotAway)
@@ -108,6 +121,13 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
 
         switch (watch.Charge)
         {
+            case Leg.HopBack when (watch.MateHops ? mateX : ownX) - ball.X < 1 && watch.StepsLeft-- > 0:
+                // One press of the key is one hop.
+                Press(choices, right: true, jump: watch.StepsLeft == LongestHopBack - 1);
+                return true;
+            case Leg.HopBack:
+                (watch.Charge, watch.StepsLeft) = (Leg.RunBack, LongestRunBack);
+                goto case Leg.RunBack;
             case Leg.RunBack when behind < RunUp && watch.StepsLeft-- > 0:
                 Press(choices, right: true, jump: false);
                 return true;
@@ -145,9 +165,11 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         watch.BreakLeft--;
         Press(choices, right: false, jump: watch.Hops);
         (watch.Hops, watch.Spot) = (false, ball);
-        watch.Wait(Patience);
+        watch.Wait(PatienceAt(ball));
         return true;
     }
+
+    private static float PatienceAt(Vector2 ball) => ball.X < MouthFrom ? PatienceInTheMouth : Patience;
 
     private static void Press(Span<int> choices, bool right, bool jump)
     {
@@ -159,6 +181,9 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private enum Leg
     {
         None,
+
+        /// <summary>Over the ball, from before it to behind it, by the skater who pins it.</summary>
+        HopBack,
         RunBack,
         RunIn,
         FollowThrough,
@@ -170,7 +195,11 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         private float since, patience = Patience, closest;
         private int heldUp;
         public int BreakLeft, Fetching, StepsLeft;
-        public bool Hops, Fetched;
+
+        /// <summary>How often the breaker has taken the ball on where it lies.</summary>
+        public int Tries;
+
+        public bool Hops, Fetched, MateHops;
         public Leg Charge;
 
         /// <summary>The ball has not strayed from one spot for a while.</summary>
@@ -178,8 +207,8 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         {
             if (Vector2.Distance(ball, Spot) > Stray)
             {
-                (Spot, Fetching) = (ball, 0);
-                Wait(ball.X < MouthFrom ? PatienceInTheMouth : Patience);
+                (Spot, Fetching, Tries) = (ball, 0, 0);
+                Wait(PatienceAt(ball));
             }
 
             return Time.Game - since > patience;
