@@ -98,6 +98,22 @@ public sealed class JamBreakerTests : EngineTest
         Assert.InRange(tries[1][0].At - tries[0][^1].At, 0.3f, 1.2f);
     }
 
+    /// <summary>
+    /// A ball lying at x -10 with a rival just over 3 units beyond it, counted from its centre. An ordinary one is clear of him, and
+    /// fetched; a big one, whose centre lies higher, is against him, and charged from a run-up.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, "left")]
+    [InlineData(2.25f, "right")]
+    public void Whether_a_ball_is_loose_is_measured_from_its_edge(float ballY, string first)
+    {
+        var puppet = Steer(own: new(-4, 2), rival: new(-13.1f, ballY + 0.6f), ball: new(-10, ballY));
+
+        Host.RunFor(3);
+
+        Assert.Equal(first, Describe(puppet.Acted.First(acted => !LeftToThePolicy(acted)).Choices));
+    }
+
     /// <summary>A loose ball at (-10, 1) that it skates at and never reaches lies behind something: a sheep, say.</summary>
     [Fact]
     public void A_loose_ball_that_it_cannot_reach_is_charged_in_the_end()

@@ -16,6 +16,9 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
 {
     private const float Stray = 1.5f, Near = 5, LooseBeyond = 3, HopWithin = 4.5f;
 
+    /// <summary>How high the centre of an ordinary ball lies on the ice.</summary>
+    private const float OrdinaryRadius = 0.9f;
+
     /// <summary>
     /// How long a ball lies before it plays it. In the rival's goal mouth (the last five units before its goal line), against
     /// the skaters who stand in it, a ball is plainly stuck, and a person sees that sooner.
@@ -148,12 +151,17 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         }
     }
 
-    /// <summary>Nobody is by it: no skater of either side, whom it could be wedged against.</summary>
+    /// <summary>
+    /// Nobody is by it: no skater of either side, whom it could be wedged against. A ball that lies still rests on the ice, its
+    /// centre as high as it is round, or on somebody: so by its height a big ball has more room around it before anybody
+    /// is clear of it, and one that rests on a skater is never loose.
+    /// </summary>
     private static bool IsLoose(Vector2 ball, ReadOnlySpan<float> observations)
     {
+        var clearBeyond = LooseBeyond + MathF.Max(0, ball.Y - OrdinaryRadius);
         foreach (var at in (ReadOnlySpan<int>)[4, 16, 18, 24])
         {
-            if (Vector2.Distance(ball, new Vector2(observations[at], observations[at + 1])) < LooseBeyond) return false;
+            if (Vector2.Distance(ball, new Vector2(observations[at], observations[at + 1])) < clearBeyond) return false;
         }
 
         return true;
