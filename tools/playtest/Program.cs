@@ -9,6 +9,7 @@ var playtest = new RootCommand("Plays the real game without a player, and report
     FeelCommand.Build(),
     BenchCommand.Build(),
     LadderCommand.Build(),
+    LevelsCommand.Build(),
     ChildProcesses.JobCommand(),
 };
 return playtest.Parse(args).Invoke();
