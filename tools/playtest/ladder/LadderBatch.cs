@@ -32,30 +32,16 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
 
         var blue = Rival == Rival.Previous ? new BluePolicy(Dice.Pick(Ladder.PoliciesOf(Class - 1))) : null;
         var observer = new LadderObserver();
-        try
+        var name = $"Class {Class} v {Rival}, match {number}";
+        var finished = WholeMatch.TryPlay(game, setup, name, ScriptOf(Rival), afterFrame: watch =>
         {
-            Scenes.Unload("MatchEnd");
-            game.EnterMatch(setup);
-            game.PlayMatchOut(ScriptOf(Rival), afterFrame: watch =>
-            {
-                blue?.Update();
-                observer.Observe(watch);
-            });
-            return Result(observer, true, MatchData.opponentScore, MatchData.playerScore);
-        }
-        catch (TimeoutException) when (game.IsInMatch)
-        {
-            var ball = BallWatch.InPlay().FirstOrDefault();
-            Console.Error.WriteLine($"Class {Class} v {Rival}, match {number}: unfinished at {MatchData.opponentScore}:{MatchData.playerScore}, the ball at {ball?.Position}.");
-            GameManager.Instance.ReloadScene();
-            game.WaitForHandBack();
-            return Result(observer, false, 0, 0);
-        }
+            blue?.Update();
+            observer.Observe(watch);
+        });
+        return new LadderMatch(
+            Class, Rival, finished, finished ? MatchData.opponentScore : 0, finished ? MatchData.playerScore : 0,
+            observer.LongestStillSeconds, observer.HomeSeconds, observer.RivalHalfSeconds, observer.Goals);
     }
-
-    private LadderMatch Result(LadderObserver observer, bool finished, int redGoals, int blueGoals) => new(
-        Class, Rival, finished, redGoals, blueGoals,
-        observer.LongestStillSeconds, observer.HomeSeconds, observer.RivalHalfSeconds, observer.Goals);
 
     private static IPlayerScript? ScriptOf(Rival rival) => rival switch
     {

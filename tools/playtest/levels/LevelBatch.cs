@@ -27,8 +27,7 @@ internal sealed record LevelBatch(int Seed, int Level, Challenger Challenger, in
         var finished = WholeMatch.TryPlay(
             game, new MatchSetup { TwoPlayers = false, Stage = number % Stages }, $"Level {Level} v {Challenger}, match {number}",
             Challenger == Challenger.Slowed ? new Slowed(new BallChaser()) : new BallChaser());
-        return finished
-            ? new LevelMatch(Level, Challenger, true, MatchData.opponentScore, MatchData.playerScore)
-            : new LevelMatch(Level, Challenger, false, 0, 0);
+        return new LevelMatch(
+            Level, Challenger, finished, finished ? MatchData.opponentScore : 0, finished ? MatchData.playerScore : 0);
     }
 }

@@ -22,30 +22,14 @@ internal sealed record MatchBatch(int Seed, int[] Numbers, bool LevelGap) : IJob
         Dice.Seed(unchecked(Seed * 100_003 + number));
         var (lineUp, observer) = (DrawLineUp(number), new MatchObserver());
         var linesBefore = number == Numbers[0] ? 0 : game.Logged.Count;
-        var finished = TryPlay(game, new MatchSetup { LineUp = lineUp, Stage = number % Stages }, observer);
+        var setup = new MatchSetup { LineUp = lineUp, Stage = number % Stages };
+        var finished = WholeMatch.TryPlay(game, setup, $"Match {number}", new BallChaser(), new BallChaser(), observer.Observe);
 
         return new MatchResult(
             number, $"{Name(lineUp[0])} + {Name(lineUp[2])}  v  {Name(lineUp[1])} + {Name(lineUp[3])}",
             finished, MatchData.playerScore, MatchData.opponentScore, StrongerSide(number),
             observer.UprightSeconds, observer.SkaterSeconds, observer.SecondsToGetUp, observer.Escapes, observer.LongestDeadBall,
             [.. game.Logged.Skip(linesBefore).Where(line => line.Level >= LogLevel.Error).Select(line => line.Text)]);
-    }
-
-    private static bool TryPlay(GameRun game, MatchSetup setup, MatchObserver observer)
-    {
-        try
-        {
-            Scenes.Unload("MatchEnd");
-            game.EnterMatch(setup);
-            game.PlayMatchOut(new BallChaser(), new BallChaser(), observer.Observe);
-            return true;
-        }
-        catch (TimeoutException) when (game.IsInMatch)
-        {
-            GameManager.Instance.ReloadScene();
-            game.WaitForHandBack();
-            return false;
-        }
     }
 
     /// <summary>With a level gap the stronger team swaps sides, so that an edge of a side is not taken for the levels'.</summary>
