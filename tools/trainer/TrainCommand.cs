@@ -66,7 +66,7 @@ internal static class TrainCommand
             if (elapsed >= due.Peek())
             {
                 var name = $"{style.Name}-{due.Dequeue():0000}s";
-                File.WriteAllBytes(Path.Combine(folder, $"{name}.policy"), new PolicyFile(PolicyShape.Build(weights)).ToBytes());
+                File.WriteAllBytes(Path.Combine(folder, $"{name}.policy"), PolicyFile.ToBytes(PolicyShape.Build(weights)));
                 curve.Add(elapsed, decisions, sinceLastPoint);
                 curve.Save(Path.Combine(folder, $"{style.Name}-curve.csv"));
                 AnsiConsole.MarkupLine($"[grey]{elapsed,5:F0} s[/] {name}: {decisions / 1e6:F2} M decisions, {Describe(sinceLastPoint)}");
@@ -98,7 +98,7 @@ internal static class TrainCommand
         var name = Path.GetFileNameWithoutExtension(path);
         if (!double.TryParse(name[(name.LastIndexOf('-') + 1)..].TrimEnd('s'), out var trained))
             throw new ArgumentException($"{path} is not named as a checkpoint: style-0000s.policy.");
-        var weights = PolicyFile.Parse(File.ReadAllBytes(path)).Network.Weights.ToArray();
+        var weights = PolicyFile.Parse(File.ReadAllBytes(path)).Weights.ToArray();
         learner.Import(weights);
         var drift = learner.Export().Zip(weights, (exported, stored) => MathF.Abs(exported - stored)).Max();
         if (drift > 1e-3f) throw new InvalidOperationException($"{path} comes back from the learner changed by up to {drift}.");

@@ -16,6 +16,9 @@ public sealed class ConfigFiles : Asset, IAssetSource
     /// <summary>New copies of the assets in a file that holds an array of them.</summary>
     public static T[] LoadAll<T>() where T : class => Load<T[]>(typeof(T).Name);
 
+    /// <summary>Where the asset of this type is, to name it in a fault.</summary>
+    internal static string PathOf<T>() => PathOf(typeof(T).Name);
+
     /// <summary>Reads a file strictly. Whatever is wrong in it is reported with its name.</summary>
     /// <param name="findPictures">
     /// Also refuses references to no picture. The game itself looks for each only when it is needed.
@@ -43,10 +46,12 @@ public sealed class ConfigFiles : Asset, IAssetSource
         return sprite;
     }
 
+    private static string PathOf(string name) =>
+        PathsByName.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no {name}.json under config/.");
+
     private static T Load<T>(string name)
     {
-        var path = PathsByName.GetValueOrDefault(name)
-            ?? throw new FileNotFoundException($"There is no {name}.json under config/.");
+        var path = PathOf(name);
         var loaded = Read(path, ContentFiles.ReadText(path), typeof(T), findPictures: false);
         if (loaded is ItemConfigScriptable[] items) CharacterStats.FillIn(items);
         return (T)loaded;

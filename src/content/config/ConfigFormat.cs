@@ -8,7 +8,7 @@ namespace Tumblewick.Content;
 
 /// <summary>
 /// How configuration is written: keys are the names of public or internal members, ids are member names, colours are
-/// "#RRGGBB" or "#RRGGBBAA", vectors are arrays, pictures are their keys, policies their names.
+/// "#RRGGBB" or "#RRGGBBAA", vectors are arrays, pictures are their keys.
 /// Nothing unknown is let through.
 /// </summary>
 internal static class ConfigFormat
@@ -54,7 +54,6 @@ internal static class ConfigFormat
                 token is JArray and [JValue x, JValue y, JValue z] ? new Vector3((float)x, (float)y, (float)z) : null,
             [typeof(AssetReference)] = token => new AssetReference(token.ToString()),
             [typeof(Sprite)] = token => SpriteLibrary.Find(token.ToString()),
-            [typeof(Policy)] = token => PolicyLibrary.Find(token.ToString()),
         };
 
         public override bool CanConvert(Type type) => type.IsEnum || Readers.ContainsKey(type);

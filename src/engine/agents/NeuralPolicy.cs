@@ -4,14 +4,33 @@ using System.Runtime.CompilerServices;
 namespace Quarnell.Engine.Agents;
 
 /// <summary>
-/// Draws each choice by the odds that a trained network gives it, handicapped as its file says. The file is read for the first
-/// decision. One that is damaged, or made for another agent, is logged once, and its agents stand still.
+/// Draws each choice by the odds that a trained network gives it, behind handicaps. The network's file is read for the first
+/// decision of any policy that plays it. One that is damaged, or made for another agent, is logged once by each such policy,
+/// and its agents stand still.
 /// </summary>
-public sealed class NeuralPolicy(string name, Func<byte[]> read) : Policy(name)
+public sealed class NeuralPolicy : Policy
 {
+    private readonly Lazy<Network> network;
+    private readonly Handicaps handicaps;
     private readonly ConditionalWeakTable<Agent, Memory> memories = [];
-    private PolicyFile? file;
     private bool isRefused;
+
+    /// <summary>Plays the network in a policy file as it was trained.</summary>
+    public NeuralPolicy(string name, Func<byte[]> read)
+        : this(name, new Lazy<Network>(() => PolicyFile.Parse(read())), default)
+    {
+    }
+
+    private NeuralPolicy(string name, Lazy<Network> network, Handicaps handicaps)
+        : base(name)
+    {
+        handicaps.Check();
+        (this.network, this.handicaps) = (network, handicaps);
+    }
+
+    /// <summary>Plays the same network, read once for both, behind these handicaps.</summary>
+    /// <exception cref="ArgumentException">The handicaps are out of range.</exception>
+    public NeuralPolicy Handicapped(string name, Handicaps handicaps) => new(name, network, handicaps);
 
     public override bool Decide(Agent agent, ReadOnlySpan<float> observations, ReadOnlySpan<int> branchSizes, Span<int> choices)
     {
@@ -20,20 +39,20 @@ public sealed class NeuralPolicy(string name, Func<byte[]> read) : Policy(name)
 
         // It goes on seeing while it hesitates; it is only slow to act on what it saw.
         scoped var seen = observations;
-        if (trained.Delay > 0)
+        if (handicaps.Delay > 0)
         {
-            if (!memories.TryGetValue(agent, out var memory)) memories.Add(agent, memory = new Memory(trained.Delay, observations.Length));
+            if (!memories.TryGetValue(agent, out var memory)) memories.Add(agent, memory = new Memory(handicaps.Delay, observations.Length));
             if (!memory.Remember(observations, out seen)) return false;
         }
 
-        if (trained.Hesitation > 0 && Dice.Value < trained.Hesitation) return false;
+        if (handicaps.Hesitation > 0 && Dice.Value < handicaps.Hesitation) return false;
 
         Span<float> scores = stackalloc float[outputs];
-        trained.Network.Run(seen, scores);
+        trained.Run(seen, scores);
         for (var branch = 0; branch < branchSizes.Length; branch++)
         {
             var size = branchSizes[branch];
-            choices[branch] = trained.Noise > 0 && Dice.Value < trained.Noise ? Dice.Range(0, size) : Draw(scores[..size]);
+            choices[branch] = handicaps.Noise > 0 && Dice.Value < handicaps.Noise ? Dice.Range(0, size) : Draw(scores[..size]);
             scores = scores[size..];
         }
 
@@ -66,15 +85,16 @@ public sealed class NeuralPolicy(string name, Func<byte[]> read) : Policy(name)
         }
     }
 
-    private PolicyFile? Open(int inputs, int outputs)
+    private Network? Open(int inputs, int outputs)
     {
         if (isRefused) return null;
         try
         {
-            var network = (file ??= PolicyFile.Parse(read())).Network;
-            if (network.Inputs == inputs && network.Outputs == outputs) return file;
+            // A lazy value keeps the fault of a file that would not read, so each policy that plays it hears of it.
+            var trained = network.Value;
+            if (trained.Inputs == inputs && trained.Outputs == outputs) return trained;
             throw new InvalidDataException(
-                $"It takes {network.Inputs} observations to {network.Outputs} choices, but its agent has {inputs} and {outputs}.");
+                $"It takes {trained.Inputs} observations to {trained.Outputs} choices, but its agent has {inputs} and {outputs}.");
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException)
         {

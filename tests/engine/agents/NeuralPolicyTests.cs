@@ -8,7 +8,7 @@ public sealed class NeuralPolicyTests : EngineTest
     [Fact]
     public void A_delay_of_two_acts_on_what_each_of_its_agents_saw_two_decisions_ago()
     {
-        var policy = Policy(new PolicyFile(Sign, Delay: 2));
+        var policy = Policy(Sign, new Handicaps(Delay: 2));
         static float Pattern(int decision) => decision % 3 == 0 ? 1 : -1;
         var (one, other) = (Steer(policy, [2], Pattern), Steer(policy, [2], decision => -Pattern(decision)));
 
@@ -28,7 +28,7 @@ public sealed class NeuralPolicyTests : EngineTest
     {
         int[] branches = [2, 3];
         var sure = new Network([1, 5], [50, 0, 50, 0, 0, 0, 0, 0, 0, 0]);
-        var puppet = Steer(Policy(new PolicyFile(sure, Noise: noise)), branches, _ => 1);
+        var puppet = Steer(Policy(sure, new Handicaps(Noise: noise)), branches, _ => 1);
 
         Host.RunFor(60);
 
@@ -42,9 +42,28 @@ public sealed class NeuralPolicyTests : EngineTest
             }
     }
 
+    [Fact]
+    public void Policies_that_play_one_network_behind_different_handicaps_read_its_file_once()
+    {
+        var reads = 0;
+        var trained = new NeuralPolicy("trained", () =>
+        {
+            reads++;
+            return PolicyFile.ToBytes(Sign);
+        });
+        var plain = Steer(trained.Handicapped("plain", default), [2], _ => 1);
+        var late = Steer(trained.Handicapped("late", new Handicaps(Delay: 3)), [2], _ => 1);
+
+        Host.RunFor(1);
+
+        Assert.Equal(1, reads);
+        Assert.Equal((0, 3), (plain.Acted[0].Decision, late.Acted[0].Decision));
+    }
+
     private static (int, int) Branch0((int Decision, int[] Choices) acted) => (acted.Decision, acted.Choices[0]);
 
-    private static NeuralPolicy Policy(PolicyFile file) => new("handicapped", file.ToBytes);
+    private static NeuralPolicy Policy(Network network, Handicaps handicaps) =>
+        new NeuralPolicy("trained", () => PolicyFile.ToBytes(network)).Handicapped("handicapped", handicaps);
 
     private static Puppet Steer(Policy policy, int[] branches, Func<int, float> sees)
     {

@@ -134,12 +134,12 @@ public class LearnedOpponentTests : MatchTest
     private static byte[] Spoil(string how)
     {
         var weights = new float[(28 + 1) * 6];
-        var whole = new PolicyFile(new Network([28, 6], weights)).ToBytes();
+        var whole = PolicyFile.ToBytes(new Network([28, 6], weights));
         return how switch
         {
             "not a policy" => "{ \"weights\": [] }"u8.ToArray(),
             "cut short" => whole[..^9],
-            _ => new PolicyFile(new Network([12, 6], new float[(12 + 1) * 6])).ToBytes(),
+            _ => PolicyFile.ToBytes(new Network([12, 6], new float[(12 + 1) * 6])),
         };
     }
 

@@ -81,7 +81,8 @@ public sealed class HudTests : MatchScreenTest
         Game.IsDevelopment = true;
         EnterMatch(twoPlayers: false);
         Assert.Contains("P1 (Human left) Upgrade lvl: 1\n", Game.Text("Figures"));
-        Assert.Matches(@"\nAI: \S+\n", Game.Text("Figures"));
+        var easiest = PolicyLibrary.Opponents[..2].Select(opponent => $"\nAI: {opponent.aiName}\n");
+        Assert.Contains(easiest, Game.Text("Figures").Contains);
 
         Game.Click("DeveloperOverlay/Difficulty/More");
         Assert.StartsWith("Difficulty: 2\n", Game.Text("Figures"));
