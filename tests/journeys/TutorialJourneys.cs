@@ -4,7 +4,11 @@ namespace Tumblewick.Tests.Journeys;
 
 public sealed class TutorialJourneys : GameTest
 {
-    private static string Instruction => Scenes.Find<ArenaTutorial>()!.GetTutorialText3D().Text;
+    private static WorldText Words => Scenes.Find<ArenaTutorial>()!.GetTutorialText3D();
+
+    private static string Instruction => Words.Text;
+
+    private static bool InstructionShows => Words.Object.ActiveInHierarchy && Words.Transform.LocalScale.X > 0;
 
     [Theory]
     [InlineData(false)]
@@ -134,6 +138,30 @@ public sealed class TutorialJourneys : GameTest
     }
 
     [Fact]
+    public void No_words_stand_under_the_goal_banner_and_the_praise_comes_after_it()
+    {
+        Game.StartAsNewPlayer();
+        Game.PlayTutorialUntil(Step6);
+        foreach (var praise in new[] { "Great shot!", "Brilliant!", null })
+        {
+            Game.RunUntil(() => Words.Transform.LocalScale.X == 1, 3);
+            ShootAtTheRedGoal();
+            Game.RunUntil(() => Game.Shows("GoalBanner"), 0.5);
+            while (Game.Shows("GoalBanner"))
+            {
+                Assert.False(InstructionShows, $"\"{Instruction}\" is under the goal banner.");
+                Game.RunFrame();
+            }
+
+            if (praise is null) break;
+            Game.RunUntil(() => InstructionShows, 1);
+            Assert.StartsWith(praise, Instruction);
+        }
+
+        Game.WaitFor("TutorialComplete/Play");
+    }
+
+    [Fact]
     public void A_ball_that_rolls_in_while_the_tutorial_fades_out_is_no_goal()
     {
         Game.StartAsNewPlayer();
@@ -141,12 +169,17 @@ public sealed class TutorialJourneys : GameTest
         Game.WaitFor("Skip", withinSeconds: 15);
         Game.Tap(Key.Space);
 
-        var ball = Scenes.FindTagged(Tags.Ball)[^1];
-        (ball.Transform.Position, ball.Get<Body2D>().Velocity) = (new(Rink.NetX - 1, 3, 0), new(20, 0));
+        ShootAtTheRedGoal();
         GoalHitListener.goalEvent.AddListener(_ => Assert.Fail("The goal was counted."));
         Game.RunUntil(() => Game.IsInMatch);
         Game.WaitForKickOff();
         AssertInFirstMatch();
+    }
+
+    private static void ShootAtTheRedGoal()
+    {
+        var ball = Scenes.FindTagged(Tags.Ball)[^1];
+        (ball.Transform.Position, ball.Get<Body2D>().Velocity) = (new(Rink.NetX - 1, 3, 0), new(20, 0));
     }
 
     private static void AssertInFirstMatch()

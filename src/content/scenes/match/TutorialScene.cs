@@ -18,7 +18,6 @@ public static class TutorialScene
         @"Knock the ball into the red goal!\nGet behind it, then hold D or the → button",
         @"Great shot!\nScore two more",
         @"Brilliant!\nOne more to go",
-        "Hat-trick!",
     ];
 
     public static IEnumerable<SceneObject> Build()

@@ -20,7 +20,6 @@ public sealed partial class TutorialListener
         Score,
         AfterFirstGoal,
         AfterSecondGoal,
-        AfterThirdGoal,
     }
 
     public static IEnumerator<Wait> ScaleInObject(SceneObject prop, float originalScale)
@@ -51,6 +50,15 @@ public sealed partial class TutorialListener
     {
         _textScaleRoutine?.Stop();
         _textScaleRoutine = Run(ScaleOutText(instruction, afterRealSeconds));
+    }
+
+    /// <summary>
+    /// Takes the words away at once. A goal's banner is over them within a frame or two: shrinking, they would still show beneath it.
+    /// </summary>
+    private void ClearWords()
+    {
+        _textScaleRoutine?.Stop();
+        _arenaTutorial.GetTutorialText3D().Transform.LocalScale = Vector3.Zero;
     }
 
     private IEnumerator<Wait> ScaleOutText(Instruction next, float afterRealSeconds)

@@ -9,8 +9,8 @@ public sealed partial class TutorialListener : Component
     private const float JumpPracticeSeconds = 2, SecondsUntilHint = 6, SecondsUntilSkip = 10;
     private const int GoalsToFinish = 3;
 
-    /// <summary>The praise waits for the goal's banner, which flies through where it stands.</summary>
-    private const float GoalBannerSeconds = 1.8f;
+    /// <summary>From the goal: the praise waits until the goal's banner, which flies through where it stands, has left.</summary>
+    private const float GoalBannerSeconds = 2.1f;
 
     internal TutorialStepIds _moveRightStep, _moveLeftStep, _jumpStep, _jumpToBallStep, _scoreGoalsStep, _tutorialMatchCompleteStep;
 
@@ -98,18 +98,18 @@ public sealed partial class TutorialListener : Component
     private void WatchScore()
     {
         var goals = GameManager.Instance.blueScore;
+        if (goals <= _goalsPraised) return;
+        _goalsPraised = goals;
+        ClearWords();
         if (goals >= GoalsToFinish)
         {
-            Say(Instruction.AfterThirdGoal);
             Stage = _tutorialMatchCompleteStep;
+            return;
         }
-        else if (goals > _goalsPraised)
-        {
-            _goalsPraised = goals;
-            Say(goals == 1 ? Instruction.AfterFirstGoal : Instruction.AfterSecondGoal, GoalBannerSeconds);
-            CharacterManager.Instance.DestroyTutorialCharacters();
-            CharacterManager.Instance.InstantiateTutorialCharacters();
-        }
+
+        Say(goals == 1 ? Instruction.AfterFirstGoal : Instruction.AfterSecondGoal, GoalBannerSeconds);
+        CharacterManager.Instance.DestroyTutorialCharacters();
+        CharacterManager.Instance.InstantiateTutorialCharacters();
     }
 
     private void OfferSkipWhenSlow()
