@@ -10,6 +10,7 @@ var playtest = new RootCommand("Plays the real game without a player, and report
     BenchCommand.Build(),
     LadderCommand.Build(),
     LevelsCommand.Build(),
+    ClimbCommand.Build(),
     ChildProcesses.JobCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -51,12 +51,12 @@ internal static class LevelsCommand
             Console.WriteLine(string.Concat(
                 $"{level,-6}{rows[level - 1].AIDifficulty,6}", $"{WinRate(chaser),10:P0}{WinRate(slowed),10:P0}",
                 $"{Goals(chaser),16}{Goals(slowed),16}"));
-            return new { Level = level, VsChaser = WinRate(chaser), VsSlowed = WinRate(slowed) };
+            return new LevelFigures(level, WinRate(chaser), WinRate(slowed));
         }).ToArray();
 
         var unfinished = matches.Count(match => !match.Finished);
         if (unfinished > 0) Console.WriteLine($"{unfinished} of {matches.Length} matches did not finish, and count as lost.");
-        Report.PrintLastLine(new { Levels = figures, Matches = matches.Length, Unfinished = unfinished });
+        Report.PrintLastLine(new LevelsFigures(figures, matches.Length, unfinished));
         return 0;
     }
 
