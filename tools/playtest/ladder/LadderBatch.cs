@@ -31,6 +31,7 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
         };
 
         var blue = Rival == Rival.Previous ? new BluePolicy(Dice.Pick(Ladder.PoliciesOf(Class - 1))) : null;
+        var wall = Rival == Rival.Wall ? new Wall() : null;
         var observer = new LadderObserver();
         try
         {
@@ -39,6 +40,7 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
             game.PlayMatchOut(ScriptOf(Rival), afterFrame: watch =>
             {
                 blue?.Update();
+                wall?.Update();
                 observer.Observe(watch);
             });
             return Result(observer, true, MatchData.opponentScore, MatchData.playerScore);
@@ -55,8 +57,9 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
 
     private LadderMatch Result(LadderObserver observer, bool finished, int redGoals, int blueGoals) => new(
         Class, Rival, finished, redGoals, blueGoals,
-        observer.LongestStillSeconds, observer.HomeSeconds, observer.RivalHalfSeconds, observer.Goals);
+        observer.LongestStillSeconds, observer.HomeSeconds, observer.RivalHalfSeconds, observer.FirstGoalSeconds, observer.Goals);
 
+    /// <summary>Idle skaters and the wall press nothing.</summary>
     private static IPlayerScript? ScriptOf(Rival rival) => rival switch
     {
         Rival.Random => new RandomKeys(),
