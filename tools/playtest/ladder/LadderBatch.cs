@@ -31,18 +31,22 @@ internal sealed record LadderBatch(int Seed, int Class, Rival Rival, int[] Numbe
         };
 
         var blue = Rival == Rival.Previous ? new BluePolicy(Dice.Pick(Ladder.PoliciesOf(Class - 1))) : null;
+        var wall = Rival == Rival.Wall ? new Wall() : null;
         var observer = new LadderObserver();
         var name = $"Class {Class} v {Rival}, match {number}";
         var finished = WholeMatch.TryPlay(game, setup, name, ScriptOf(Rival), afterFrame: watch =>
         {
             blue?.Update();
+            wall?.Update();
             observer.Observe(watch);
         });
         return new LadderMatch(
             Class, Rival, finished, finished ? MatchData.opponentScore : 0, finished ? MatchData.playerScore : 0,
-            observer.LongestStillSeconds, observer.HomeSeconds, observer.RivalHalfSeconds, observer.Goals);
+            observer.LongestStillSeconds, observer.HomeSeconds, observer.RivalHalfSeconds, observer.FirstGoalSeconds,
+            observer.Goals);
     }
 
+    /// <summary>Idle skaters and the wall press nothing.</summary>
     private static IPlayerScript? ScriptOf(Rival rival) => rival switch
     {
         Rival.Random => new RandomKeys(),

@@ -50,15 +50,16 @@ internal static class LadderCommand
         var rivals = Enum.GetValues<Rival>();
         Console.WriteLine(string.Concat(
             $"{"class",-6}", string.Concat(rivals.Select(rival => $"{"v " + rival,14}")),
-            $"{"goals v chaser",16}{"still p95",11}{"home",7}"));
+            $"{"goals v chaser",16}{"still p95",11}{"home",7}{"wall's 1st",12}"));
         var rows = classes.Select(difficulty =>
         {
             var rates = rivals.Select(rival => WinRate(matches, difficulty, rival)).ToArray();
             var goals = GoalsFor(matches, difficulty, Rival.Chaser);
             var (still, home) = (StillBallP95(matches, difficulty), HomeShare(matches, difficulty));
+            var wallFirstGoal = WallFirstGoal(matches, difficulty);
             Console.WriteLine(string.Concat(
                 $"{difficulty,-6}", string.Concat(rates.Select(rate => Cell(rate?.ToString("P0"), 14))), $"{goals,16:F2}",
-                Cell(still?.ToString("0.0 s"), 11), Cell(home?.ToString("P0"), 7)));
+                Cell(still?.ToString("0.0 s"), 11), Cell(home?.ToString("P0"), 7), Cell(wallFirstGoal?.ToString("0.0 s"), 12)));
             return new
             {
                 Class = difficulty,
@@ -68,6 +69,8 @@ internal static class LadderCommand
                 VsUnseen = rates[(int)Rival.Unseen],
                 VsPrevious = rates[(int)Rival.Previous],
                 VsParked = rates[(int)Rival.Parked],
+                VsWall = rates[(int)Rival.Wall],
+                WallFirstGoalS = wallFirstGoal,
                 GoalsFor = goals,
                 StillBallP95S = still,
                 HomeShare = home,
@@ -105,6 +108,19 @@ internal static class LadderCommand
                 .Select(match => match.LongestStillSeconds).Order(),
         ];
         return longest.Length > 0 ? Math.Round(longest[(int)(0.95 * (longest.Length - 1))], 1) : null;
+    }
+
+    /// <summary>
+    /// The median, over the matches against the wall, of the seconds of play before the class's first goal: how long the wall
+    /// holds it up. A match in which it scored none counts with all of its play, up to the cap, which no match that scored
+    /// can outlast.
+    /// </summary>
+    private static double? WallFirstGoal(LadderMatch[] matches, int difficulty)
+    {
+        double[] seconds = [.. Of(matches, difficulty, Rival.Wall).Select(match => match.FirstGoalSeconds).Order()];
+        if (seconds.Length == 0) return null;
+        var (low, high) = (seconds[(seconds.Length - 1) / 2], seconds[seconds.Length / 2]);
+        return Math.Round((low + high) / 2, 1);
     }
 
     /// <summary>Over the matches against every rival: a class that hangs back does so whoever it meets.</summary>

@@ -12,12 +12,17 @@ internal sealed class LadderObserver
 
     private readonly List<LadderGoal> goals = [];
     private int redGoals, blueGoals;
+    private double playSeconds;
+    private double? firstGoalAt;
 
     public double LongestStillSeconds { get; private set; }
 
     public double HomeSeconds { get; private set; }
 
     public double RivalHalfSeconds { get; private set; }
+
+    /// <summary>Of play, before red's first goal, or all of it while red has none.</summary>
+    public double FirstGoalSeconds => firstGoalAt ?? playSeconds;
 
     public LadderGoal[] Goals => [.. goals];
 
@@ -28,6 +33,7 @@ internal sealed class LadderObserver
 
         // Goal breaks, the roulette and the final whistle leave the ball lying about, and are not play.
         if (!match.IsInPlay || watch.Balls.Count == 0) return;
+        playSeconds += Time.Delta;
         var allInRivalHalf = true;
 
         // By index: the list's enumerator, boxed, would cost an allocation a frame.
@@ -46,6 +52,7 @@ internal sealed class LadderObserver
     /// <summary>The goal counts before the game scene is reloaded, so the arena still has the kick-off's modifier.</summary>
     private void CountGoals(GameManager match)
     {
+        if (match.redScore > 0) firstGoalAt ??= playSeconds;
         for (; redGoals < match.redScore; redGoals++) goals.Add(new LadderGoal(Modifier(), Side.Red));
         for (; blueGoals < match.blueScore; blueGoals++) goals.Add(new LadderGoal(Modifier(), Side.Blue));
     }

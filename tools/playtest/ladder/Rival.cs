@@ -1,6 +1,7 @@
 namespace Tumblewick.Playtest;
 
 /// <summary>Whom a class of policies meets on the ladder. Each plays blue, with the same characters as red.</summary>
+/// <remarks>A match's dice are seeded by its rival's number: a new rival goes last, so that the others' matches keep theirs.</remarks>
 internal enum Rival
 {
     Idle,
@@ -13,6 +14,9 @@ internal enum Rival
     /// <summary>The class below.</summary>
     Previous,
 
-    /// <summary>Both skaters on their own goal line, all match long. Last, so that the others' matches keep their dice.</summary>
+    /// <summary>Both skaters on their own goal line, all match long.</summary>
     Parked,
+
+    /// <summary>Both skaters standing still in their own goal, pressing nothing: a class has to get the ball past bodies.</summary>
+    Wall,
 }

@@ -303,18 +303,11 @@ internal sealed class TrainingRink : IDisposable
         ballIdleSince = Time.Game;
     }
 
-    /// <summary>Moves a skater whole, every part as one, and stops it; one laid down is dropped from a little height.</summary>
+    /// <summary>One laid down is dropped from a little height.</summary>
     private static void Put(SceneObject skater, float x, bool lying)
     {
-        var torso = Practice.Torso(skater).Position;
-        var (turn, to) = lying ? (Dice.CoinFlip ? 90f : -90f, new Vector2(x, LyingTorsoY)) : (0f, torso with { X = x });
-        foreach (var part in skater.AllBelow<Body2D>())
-        {
-            var (position, angle) = (part.Position, part.Angle);
-            part.Transform.Position = (to + (position - torso).Turned(turn)).WithZ(part.Transform.Position.Z);
-            part.Transform.Angle = angle + turn;
-            (part.Velocity, part.AngularVelocity) = (Vector2.Zero, 0);
-        }
+        if (lying) Teleport.Put(skater, new Vector2(x, LyingTorsoY), Dice.CoinFlip ? 90f : -90f);
+        else Teleport.Stand(skater, x);
     }
 
     /// <summary>Where the kick-off's ball goes once it is in play.</summary>
