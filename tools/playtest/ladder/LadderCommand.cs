@@ -112,8 +112,8 @@ internal static class LadderCommand
 
     /// <summary>
     /// The median, over the matches against the wall, of the seconds of play before the class's first goal: how long the wall
-    /// holds it up. A match in which it scored none counts with all of its play, up to the cap, which no match that scored
-    /// can outlast.
+    /// holds it up. A match in which it scored none counts with all of its play (the regular time or more), which is only how
+    /// long the wall held it at least: the median is exact while the class scores in more than half of its matches.
     /// </summary>
     private static double? WallFirstGoal(LadderMatch[] matches, int difficulty)
     {

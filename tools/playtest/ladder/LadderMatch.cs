@@ -8,7 +8,7 @@ namespace Tumblewick.Playtest;
 /// <param name="RivalHalfSeconds">Time in play with every ball in blue's half.</param>
 /// <param name="FirstGoalSeconds">
 /// Seconds of play, as the match clock counts them, before red's first goal; in a match in which red scored none, all of its
-/// play, which is as long as it could be shown to take.
+/// play.
 /// </param>
 /// <param name="Goals">One for each goal, with the modifier of the kick-off that it ended.</param>
 internal sealed record LadderMatch(
