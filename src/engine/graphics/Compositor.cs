@@ -19,7 +19,12 @@ public static class Compositor
     {
         list.Clear();
         Sorted.Clear();
-        foreach (var renderer in World) Sorted.Add(EntryFor(renderer));
+        foreach (var renderer in World)
+        {
+            // Destruction lands at the end of the frame: a thing destroyed and replaced in it would be seen beside its replacement.
+            if (!renderer.IsDoomed) Sorted.Add(EntryFor(renderer));
+        }
+
         Sort(Sorted);
 
         foreach (var camera in Camera.Live)

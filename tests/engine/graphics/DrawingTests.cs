@@ -26,6 +26,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thing_replaced_within_a_frame_is_not_drawn_beside_its_replacement(bool onCanvas)
+    {
+        (SceneObject Thing, Sprite Picture) Place()
+        {
+            var sprite = new Painting(Vector2.One, _ => { });
+            var thing = onCanvas ? Kit.Canvas("Screen").With(Kit.Picture("Picture", sprite))
+                : new SceneObject("Thing") { new SpriteRenderer { Sprite = sprite } };
+            return (thing.Enter(), sprite);
+        }
+
+        Live(new Camera());
+        var old = Place().Thing;
+        Host.RunFrame();
+        GameLoop.Join(FrameStage.Draw, () => Compositor.Compose(list));
+
+        old.Destroy();
+        var replacement = Place().Picture;
+        Host.RunFrame();
+
+        Assert.Equal([replacement], list.Batches.ToArray().Select(batch => batch.Picture).OfType<Painting>());
+    }
+
+    [Theory]
     [InlineData(300, 100, 36)]
     [InlineData(300, 40, 20)]
     public void A_nine_slice_fills_its_area_and_keeps_its_corners_square(float width, float height, float corner)

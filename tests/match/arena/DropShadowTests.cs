@@ -24,4 +24,19 @@ public sealed class DropShadowTests : EngineTest
         Host.RunFrames(2);
         Assert.Null(Scenes.FindNamed("Shadow"));
     }
+
+    [Fact]
+    public void A_shadow_is_not_drawn_in_the_frame_that_its_caster_goes()
+    {
+        var list = new DrawList();
+        Live(new Camera());
+        var caster = Live(new DropShadow { _shadowPrefab = new("Shadow") { new SpriteRenderer { Sprite = new Painting(Vector2.One, _ => { }) } } });
+        Host.RunFrame();
+        GameLoop.Join(FrameStage.Draw, () => Compositor.Compose(list));
+
+        caster.Object.Destroy();
+        Host.RunFrame();
+
+        Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.Picture is Painting);
+    }
 }

@@ -82,7 +82,8 @@ public static class UiStack
         if (!placement.Enter(subject)) return;
         foreach (var component in subject.ComponentSpan)
         {
-            if (component is Graphic { Enabled: true } graphic)
+            // As in the world, what is destroyed in this frame is neither seen nor pointed at.
+            if (component is Graphic { Enabled: true, IsDoomed: false } graphic)
                 Placed.Add(new(graphic, placement, subject.Transform.LocalToWorld.Flattened()));
         }
 

@@ -21,5 +21,11 @@ public sealed class DropShadow : Component
 
     protected override void EachFrame() => RayCast();
 
+    /// <summary>The shadow is no child of its caster: it goes in the frame that dooms the caster, or that frame would show it alone.</summary>
+    protected override void LateInFrame()
+    {
+        if (IsDoomed) _shadow.IfAlive()?.Destroy();
+    }
+
     protected override void WhenDisabled() => _shadow.IfAlive()?.Destroy();
 }
