@@ -167,6 +167,30 @@ public sealed class JamBreakerTests : EngineTest
         Assert.True(fetch[^1].OwnX < -6, $"It gave up at x {fetch[^1].OwnX}.");
     }
 
+    /// <summary>
+    /// A loose ball at (-10, 1), before a skater held off the ice in a pile, who moves whatever it presses: once the ball has
+    /// lain 20 s, the side leans away from it for seconds on end, and then towards it, until the pile lets go.
+    /// </summary>
+    [Fact]
+    public void A_ball_that_lay_through_everything_else_has_its_side_wriggle_free()
+    {
+        var puppet = Steer(own: new(-4, 2), rival: new(99, 1.5f));
+
+        Host.RunFor(32);
+
+        var held = new List<(string Keys, int Decisions)>();
+        foreach (var acted in puppet.Acted.Where(acted => acted.At > 20))
+        {
+            var keys = Describe(acted.Choices);
+            if (held.Count > 0 && held[^1].Keys == keys) held[^1] = (keys, held[^1].Decisions + 1);
+            else held.Add((keys, 1));
+        }
+
+        var away = held.FindIndex(spell => spell is { Keys: "right", Decisions: >= 40 });
+        Assert.True(away >= 0, "It never leaned away for long: " + string.Join(", ", held));
+        Assert.True(held[away + 1] is { Keys: "left", Decisions: >= 40 }, $"After leaning away, it held {held[away + 1]}.");
+    }
+
     private const int Leave = 2;
 
     private static bool LeftToThePolicy(Decision acted) => acted.Choices is [Leave, Leave, Leave];

@@ -8,7 +8,8 @@ namespace Quarnell.Tumblewick;
 /// way. Wedged before its skater, against anybody or anything, the skater backs off for a run-up and comes at it again with
 /// a hop. Wedged behind its skater, it backs off for a moment, sometimes with a hop, and lets the policy come at it again.
 /// In the rival's mouth, a ball that one try left lying is pinned by a skater of its own side who stands between it and the
-/// goal: that skater hops back over it, and the side charges it from a run-up. Otherwise a ball pinned against skaters who
+/// goal: that skater hops back over it, and the side charges it from a run-up. A ball that all of this has left lying for
+/// long has its skaters held off the ice in a pile, and they wriggle free. Otherwise a ball pinned against skaters who
 /// stand in their goal, or one that the policy has lost sight of, would lie there to the end of the match.
 /// </summary>
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
@@ -52,6 +53,14 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private const int RunUpToHurdle = 10, Leap = 5;
 
     /// <summary>
+    /// A ball that has lain this long has beaten everything else: its skaters are held off the ice in a pile, and wriggle
+    /// free, leaning away from the ball and then towards it, this many decisions each way.
+    /// </summary>
+    private const float WriggleAfter = 20;
+
+    private const int WriggleFor = 50;
+
+    /// <summary>
     /// A ball pinned against standing skaters is not pushed free, which only presses it harder into them: the skater has to
     /// come at it fast and hop, so it runs back this far first, and hops this far out.
     /// </summary>
@@ -73,6 +82,12 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         if (!watch.HasLainStill(ball)) return decided;
 
         var towardsBall = ball.X - own.X;
+        if (watch.HasLainFor(WriggleAfter))
+        {
+            Press(choices, right: watch.Wriggles++ / WriggleFor % 2 == 0 ? towardsBall < 0 : towardsBall > 0, jump: false);
+            return true;
+        }
+
         if (IsLoose(ball, observations) && watch.IsFetching(Vector2.Distance(ball, own)))
         {
             Fetch(watch, towardsBall, choices);
@@ -220,9 +235,9 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private sealed class Watch
     {
         public Vector2 Spot;
-        private float since, patience = Patience, closest;
+        private float since, patience = Patience, closest, arrived;
         private int fetching, heldUp, stalled;
-        public int BreakLeft, StepsLeft, HurdleLeft;
+        public int BreakLeft, StepsLeft, HurdleLeft, Wriggles;
 
         /// <summary>How often the breaker has taken the ball on where it lies.</summary>
         public int Tries;
@@ -235,12 +250,14 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         {
             if (Vector2.Distance(ball, Spot) > Stray)
             {
-                (Spot, fetching, stalled, HurdleLeft, Tries) = (ball, 0, 0, 0, 0);
+                (Spot, arrived, fetching, stalled, HurdleLeft, Tries, Wriggles) = (ball, Time.Game, 0, 0, 0, 0, 0);
                 Wait(PatienceAt(ball));
             }
 
             return Time.Game - since > patience;
         }
+
+        public bool HasLainFor(float seconds) => Time.Game - arrived > seconds;
 
         /// <summary>
         /// Counts a decision of the fetch, which goes on while it closes on the ball, and once it has not for long, ends until
