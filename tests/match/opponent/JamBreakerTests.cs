@@ -128,22 +128,67 @@ public sealed class JamBreakerTests : EngineTest
     }
 
     /// <summary>
-    /// A loose ball at (-10, 1), fetched from (-4, 2). A skater held up on the way, by a pile of skaters, say, makes no
-    /// headway, and hops over what holds it up; one that closes on the ball skates on to it.
+    /// A loose ball at (-10, 1), fetched from (-4, 2). A skater held up on the way, by a pile of skaters pushing the other way,
+    /// say, makes no headway. Within a second it backs off for a run-up and leaps, holding the key for a whole jump: a
+    /// press of a tenth of a second only lifts it onto the pile, off the ice. One that closes on the ball skates on to it.
     /// </summary>
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void A_fetch_that_makes_no_headway_hops_within_a_second(bool skates, bool hops)
+    public void A_fetch_that_makes_no_headway_hurdles_what_holds_it_up(bool skates, bool hurdles)
     {
         var puppet = Steer(own: new(-4, 2), rival: new(99, 1.5f), skates: skates);
 
         Host.RunFor(4);
 
-        var fetch = puppet.Acted.SkipWhile(LeftToThePolicy).TakeWhile(acted => acted.Choices[MatchAgent.Left] == MatchAgent.Press);
-        var hop = fetch.Where(acted => acted.Choices[MatchAgent.Jump] == MatchAgent.Press).Select(acted => acted.At).ToList();
-        Assert.Equal(hops, hop.Count > 0);
-        if (hops) Assert.InRange(hop[0] - puppet.Acted.First(acted => !LeftToThePolicy(acted)).At, 0.5f, 1);
+        var fetch = Tries(puppet)[0];
+        var runUp = fetch.FindIndex(acted => Describe(acted.Choices) == "right");
+        Assert.Equal(hurdles, runUp >= 0);
+        if (!hurdles) return;
+        Assert.InRange(fetch[runUp].At - fetch[0].At, 0.5f, 1);
+        var leap = fetch.Skip(runUp).SkipWhile(acted => Describe(acted.Choices) == "right").ToList();
+        Assert.InRange(leap[0].At - fetch[runUp].At, 0.5f, 1.5f);
+        Assert.All(leap.Take(4), acted => Assert.Equal("left, jump", Describe(acted.Choices)));
+    }
+
+    /// <summary>
+    /// A loose ball at (-10, 1), fetched from the far end, by a skater who closes on it half a unit a decision: it takes
+    /// over 5 s to get there, and a fetch that gave up on the way would leave the ball lying to the policy, which plays
+    /// it no better now than it did before the breaker took over.
+    /// </summary>
+    [Fact]
+    public void A_far_loose_ball_is_fetched_all_the_way()
+    {
+        var puppet = Steer(own: new(18, 2), rival: new(99, 1.5f), skates: true);
+
+        Host.RunFor(9);
+
+        var fetch = puppet.Acted.SkipWhile(LeftToThePolicy).TakeWhile(acted => Describe(acted.Choices) == "left").ToList();
+        Assert.True(fetch[^1].OwnX < -6, $"It gave up at x {fetch[^1].OwnX}.");
+    }
+
+    /// <summary>
+    /// A loose ball at (-10, 1), before a skater held off the ice in a pile, who moves whatever it presses: once the ball has
+    /// lain 20 s, the side leans away from it for seconds on end, and then towards it, until the pile lets go.
+    /// </summary>
+    [Fact]
+    public void A_ball_that_lay_through_everything_else_has_its_side_wriggle_free()
+    {
+        var puppet = Steer(own: new(-4, 2), rival: new(99, 1.5f));
+
+        Host.RunFor(32);
+
+        var held = new List<(string Keys, int Decisions)>();
+        foreach (var acted in puppet.Acted.Where(acted => acted.At > 20))
+        {
+            var keys = Describe(acted.Choices);
+            if (held.Count > 0 && held[^1].Keys == keys) held[^1] = (keys, held[^1].Decisions + 1);
+            else held.Add((keys, 1));
+        }
+
+        var away = held.FindIndex(spell => spell is { Keys: "right", Decisions: >= 40 });
+        Assert.True(away >= 0, "It never leaned away for long: " + string.Join(", ", held));
+        Assert.True(held[away + 1] is { Keys: "left", Decisions: >= 40 }, $"After leaning away, it held {held[away + 1]}.");
     }
 
     private const int Leave = 2;

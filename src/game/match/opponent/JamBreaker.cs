@@ -8,7 +8,8 @@ namespace Quarnell.Tumblewick;
 /// way. Wedged before its skater, against anybody or anything, the skater backs off for a run-up and comes at it again with
 /// a hop. Wedged behind its skater, it backs off for a moment, sometimes with a hop, and lets the policy come at it again.
 /// In the rival's mouth, a ball that one try left lying is pinned by a skater of its own side who stands between it and the
-/// goal: that skater hops back over it, and the side charges it from a run-up. Otherwise a ball pinned against skaters who
+/// goal: that skater hops back over it, and the side charges it from a run-up. A ball that all of this has left lying for
+/// long has its skaters held off the ice in a pile, and they wriggle free. Otherwise a ball pinned against skaters who
 /// stand in their goal, or one that the policy has lost sight of, would lie there to the end of the match.
 /// </summary>
 /// <remarks>It sees the pitch as red does, attacking towards -x; blue's policies see it through a mirror.</remarks>
@@ -31,16 +32,33 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private const int ShortestBreak = 4, LongestBreak = 9;
     private const float ChanceOfHop = 0.5f;
 
-    /// <summary>A loose ball that it has skated at for this many decisions and not reached lies behind something else.</summary>
+    /// <summary>
+    /// A loose ball that it has skated at for this many decisions without closing on it lies behind something else. A far
+    /// one takes a while to reach, so only the decisions that made no headway count.
+    /// </summary>
     private const int LongestFetch = 20;
 
     /// <summary>
     /// A fetch that has not closed this much on the ball for this many decisions is held up, by a pile of skaters before it,
-    /// say: pushing on would only press it into them, so it hops.
+    /// say: pushing on would only press it into them, so it hurdles them.
     /// </summary>
     private const float Headway = 0.5f;
 
     private const int HeldUpFor = 8;
+
+    /// <summary>
+    /// A hurdle over a pile is a run-up away from it and a leap with the key held for the whole push of the jump. Leaning on
+    /// skaters who push the other way, a skater is lifted off the ice, where its keys neither skate nor jump.
+    /// </summary>
+    private const int RunUpToHurdle = 10, Leap = 5;
+
+    /// <summary>
+    /// A ball that has lain this long has beaten everything else: its skaters are held off the ice in a pile, and wriggle
+    /// free, leaning away from the ball and then towards it, this many decisions each way.
+    /// </summary>
+    private const float WriggleAfter = 20;
+
+    private const int WriggleFor = 50;
 
     /// <summary>
     /// A ball pinned against standing skaters is not pushed free, which only presses it harder into them: the skater has to
@@ -64,13 +82,16 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         if (!watch.HasLainStill(ball)) return decided;
 
         var towardsBall = ball.X - own.X;
-        if (IsLoose(ball, observations) && watch.Fetching < LongestFetch)
+        if (watch.HasLainFor(WriggleAfter))
         {
-            // Behind the ball, it carries it towards -x; in front of it, it must hop over it, or it would push it home.
-            var overTheBall = towardsBall > 0 && towardsBall < HopWithin;
-            Press(choices, right: towardsBall > 0, jump: overTheBall || watch.IsHeldUp(Vector2.Distance(ball, own)));
+            Press(choices, right: watch.Wriggles++ / WriggleFor % 2 == 0 ? towardsBall < 0 : towardsBall > 0, jump: false);
+            return true;
+        }
+
+        if (IsLoose(ball, observations) && watch.IsFetching(Vector2.Distance(ball, own)))
+        {
+            Fetch(watch, towardsBall, choices);
             watch.Fetched = true;
-            watch.Fetching++;
             return true;
         }
 
@@ -104,6 +125,20 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         if (Vector2.Distance(ball, own) > Near) return decided;
         watch.Begin(Dice.Range(ShortestBreak, LongestBreak + 1), Dice.Value < ChanceOfHop);
         return BreakOff(watch, ball, choices);
+    }
+
+    /// <summary>Behind the ball, it carries it towards -x; in front of it, it must hop over it, or it would push it home.</summary>
+    private static void Fetch(Watch watch, float towardsBall, Span<int> choices)
+    {
+        if (watch.HurdleLeft == 0 && watch.IsHeldUp()) watch.HurdleLeft = RunUpToHurdle + Leap;
+        if (watch.HurdleLeft > 0)
+        {
+            var leaps = watch.HurdleLeft-- <= Leap;
+            Press(choices, right: leaps ? towardsBall > 0 : towardsBall < 0, jump: leaps);
+            return;
+        }
+
+        Press(choices, right: towardsBall > 0, jump: towardsBall > 0 && towardsBall < HopWithin);
     }
 
     /// <summary>
@@ -200,9 +235,9 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
     private sealed class Watch
     {
         public Vector2 Spot;
-        private float since, patience = Patience, closest;
-        private int heldUp;
-        public int BreakLeft, Fetching, StepsLeft;
+        private float since, patience = Patience, closest, arrived;
+        private int fetching, heldUp, stalled;
+        public int BreakLeft, StepsLeft, HurdleLeft, Wriggles;
 
         /// <summary>How often the breaker has taken the ball on where it lies.</summary>
         public int Tries;
@@ -215,26 +250,31 @@ public sealed class JamBreaker(Policy inner) : Policy(inner.Name)
         {
             if (Vector2.Distance(ball, Spot) > Stray)
             {
-                (Spot, Fetching, Tries) = (ball, 0, 0);
+                (Spot, arrived, fetching, stalled, HurdleLeft, Tries, Wriggles) = (ball, Time.Game, 0, 0, 0, 0, 0);
                 Wait(PatienceAt(ball));
             }
 
             return Time.Game - since > patience;
         }
 
-        /// <summary>
-        /// The fetch has not closed on the ball for a while. True for one decision at a time, so that every hop is a fresh
-        /// press of the key.
-        /// </summary>
-        public bool IsHeldUp(float distance)
-        {
-            if (Fetching == 0 || distance < closest - Headway)
-            {
-                (closest, heldUp) = (distance, 0);
-                return false;
-            }
+        public bool HasLainFor(float seconds) => Time.Game - arrived > seconds;
 
-            if (++heldUp < HeldUpFor) return false;
+        /// <summary>
+        /// Counts a decision of the fetch, which goes on while it closes on the ball, and once it has not for long, ends until
+        /// the ball moves. A hurdle's run-up takes it away on purpose, and is not counted.
+        /// </summary>
+        public bool IsFetching(float distance)
+        {
+            if (stalled >= LongestFetch) return false;
+            if (fetching++ == 0 || distance < closest - Headway) (closest, heldUp, stalled) = (distance, 0, 0);
+            else if (HurdleLeft == 0) (heldUp, stalled) = (heldUp + 1, stalled + 1);
+            return stalled < LongestFetch;
+        }
+
+        /// <summary>The fetch has not closed on the ball for a while. True once each time, so that every hurdle is a fresh one.</summary>
+        public bool IsHeldUp()
+        {
+            if (heldUp < HeldUpFor) return false;
             heldUp = 0;
             return true;
         }
