@@ -162,6 +162,25 @@ public sealed class TutorialJourneys : GameTest
     }
 
     [Fact]
+    public void An_own_goal_takes_the_words_away_for_its_banner_and_brings_them_back()
+    {
+        Game.StartAsNewPlayer();
+        Game.PlayTutorialUntil(Step6);
+        Game.RunUntil(() => Words.Transform.LocalScale.X == 1, 3);
+        var ball = Scenes.FindTagged(Tags.Ball)[^1];
+        (ball.Transform.Position, ball.Get<Body2D>().Velocity) = (new(1 - Rink.NetX, 3, 0), new(-20, 0));
+        Game.RunUntil(() => Game.Shows("GoalBanner"), 0.5);
+        while (Game.Shows("GoalBanner"))
+        {
+            Assert.False(InstructionShows, $"\"{Instruction}\" is under the goal banner.");
+            Game.RunFrame();
+        }
+
+        Game.RunUntil(() => InstructionShows, 1);
+        Assert.StartsWith("Knock the ball into the red goal!", Instruction);
+    }
+
+    [Fact]
     public void A_ball_that_rolls_in_while_the_tutorial_fades_out_is_no_goal()
     {
         Game.StartAsNewPlayer();

@@ -26,6 +26,23 @@ public sealed class DropShadowTests : EngineTest
     }
 
     [Fact]
+    public void A_caster_that_comes_in_the_middle_of_a_frame_has_its_shadow_in_place_when_that_frame_is_drawn()
+    {
+        Rink.Bounds().Enter();
+        Live(new SpawnsInItsFrame(() =>
+        {
+            var ball = new SceneObject("Ball") { new DropShadow { _shadowPrefab = new("Shadow") } };
+            ball.Transform.Position = new Vector2(7, 10).WithZ();
+            return ball;
+        }));
+        Host.RunFrame();
+
+        var shadow = Scenes.FindNamed("Shadow")!.Transform;
+        Assert.Equal(7, shadow.Position.X, 0.001f);
+        Assert.Equal(0.35f, shadow.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void A_shadow_is_not_drawn_in_the_frame_that_its_caster_goes()
     {
         var list = new DrawList();
@@ -38,5 +55,18 @@ public sealed class DropShadowTests : EngineTest
         Host.RunFrame();
 
         Assert.DoesNotContain(list.Batches.ToArray(), batch => batch.Picture is Painting);
+    }
+
+    /// <summary>As the game's spawners do: in its own frame, after the frame's other objects have had theirs.</summary>
+    private sealed class SpawnsInItsFrame(Func<SceneObject> build) : Component
+    {
+        private bool spawned;
+
+        protected override void EachFrame()
+        {
+            if (spawned) return;
+            spawned = true;
+            build().Enter();
+        }
     }
 }

@@ -17,7 +17,12 @@ public sealed class DropShadow : Component
         _shadow.Transform.LocalScale = new(scale, scale, 0);
     }
 
-    protected override void WhenStarted() => _shadow = _shadowPrefab.Spawn();
+    /// <summary>A caster that comes in the middle of a frame is drawn before its first EachFrame: its shadow must be in place already.</summary>
+    protected override void WhenStarted()
+    {
+        _shadow = _shadowPrefab.Spawn();
+        RayCast();
+    }
 
     protected override void EachFrame() => RayCast();
 

@@ -11,6 +11,9 @@ public sealed partial class TutorialListener
     private readonly Dictionary<SceneObject, Routine> _propMotions = [];
     private Routine? _textScaleRoutine;
 
+    /// <summary>The words the player is to see: those showing, or those on their way.</summary>
+    private Instruction _lastInstruction;
+
     internal enum Instruction
     {
         Move = 0,
@@ -49,6 +52,7 @@ public sealed partial class TutorialListener
     private void Say(Instruction instruction, float afterRealSeconds = 0)
     {
         _textScaleRoutine?.Stop();
+        _lastInstruction = instruction;
         _textScaleRoutine = Run(ScaleOutText(instruction, afterRealSeconds));
     }
 

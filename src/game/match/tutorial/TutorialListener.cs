@@ -16,7 +16,7 @@ public sealed partial class TutorialListener : Component
 
     private float _jumpToBallTimer, _skipTutorialTimer;
     private bool _jumpToBallTextActive, _skipTutorialButtonVisible;
-    private int _goalsPraised;
+    private int _goalsPraised, _ownGoalsSeen;
 
     private static TutorialStepIds Stage
     {
@@ -97,6 +97,7 @@ public sealed partial class TutorialListener : Component
 
     private void WatchScore()
     {
+        WatchOwnGoals();
         var goals = GameManager.Instance.blueScore;
         if (goals <= _goalsPraised) return;
         _goalsPraised = goals;
@@ -110,6 +111,16 @@ public sealed partial class TutorialListener : Component
         Say(goals == 1 ? Instruction.AfterFirstGoal : Instruction.AfterSecondGoal, GoalBannerSeconds);
         CharacterManager.Instance.DestroyTutorialCharacters();
         CharacterManager.Instance.InstantiateTutorialCharacters();
+    }
+
+    /// <summary>A ball knocked into the player's own net brings the goal's banner too: the words make way for it, and come back.</summary>
+    private void WatchOwnGoals()
+    {
+        var ownGoals = GameManager.Instance.redScore;
+        if (ownGoals <= _ownGoalsSeen) return;
+        _ownGoalsSeen = ownGoals;
+        ClearWords();
+        Say(_lastInstruction, GoalBannerSeconds);
     }
 
     private void OfferSkipWhenSlow()
